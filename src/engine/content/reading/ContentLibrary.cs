@@ -1,0 +1,156 @@
+using System.Reflection;
+
+namespace Grimwick.Engine;
+
+/// <summary>A world's content files, and the assets and templates made from them so far.</summary>
+internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly> assemblies)
+{
+    private readonly Dictionary<string, Node?> files = [];
+    private readonly Dictionary<string, WeakReference<Asset>> made = [];
+    private readonly HashSet<Asset> held = [];
+    private readonly Dictionary<string, SceneObject> templates = [];
+    private readonly HashSet<string> inProgress = [];
+
+    public TypeCatalog Types { get; } = new(assemblies);
+
+    private OrderedDictionary<string, Node> Definitions => field ??= ReadDefinitions();
+
+    public Node? File(string path)
+    {
+        if (!files.TryGetValue(path, out Node? root))
+            files[path] = root = source.Read(path) is { } text ? YamlFile.Parse(path, text) : null;
+        return root;
+    }
+
+    public GameSettings ReadSettings()
+    {
+        Node root = File("game.yaml") ?? throw new ContentException("game.yaml: the content folder has no such file");
+        return Detached(reader => (GameSettings)reader.Make(root, typeof(GameSettings)));
+    }
+
+    public IEnumerable<string> AssetNames(Type type) => Definitions
+        .Where(entry => entry.Value is TableNode { Entries: [var only] } && Types.Find(only.Key, type) is not null)
+        .Select(entry => entry.Key);
+
+    public Asset? FindAsset(string name) => Remembered(name) ?? (Definitions.TryGetValue(name, out Node? definition)
+        ? Detached(reader => MakeAsset(name, name, reader.ChooseType(definition, typeof(Asset)), reader))
+        : null);
+
+    /// <summary>A field's value: an asset's name, or an asset written in place.</summary>
+    public Asset ReadAsset(Node node, Type wanted, ValueReader reader)
+    {
+        if (node is TextNode name && (Definitions.ContainsKey(name.Text) || Types.Find(name, wanted) is null))
+        {
+            Asset named = FindAsset(name.Text) ?? throw node.Mistake($"there is no asset '{name.Text}'");
+            return wanted.IsInstanceOfType(named) ? named : throw node.Mistake($"'{name.Text}' is a {named.GetType().Name}, not a {wanted.Name}");
+        }
+
+        (Type type, Node fields) = reader.ChooseType(node, wanted);
+        if (!type.IsAssignableTo(typeof(IAssetRecipe)))
+            return (Asset)reader.Make(fields, type);
+        string key = $"{type.FullName} {fields.Signature}";
+        return Remembered(key) ?? Detached(detached => MakeAsset(key, type.Name, (type, fields), detached));
+    }
+
+    public SceneObject? FindTemplate(string name, Node? askedAt = null)
+    {
+        string path = ObjectPlanner.TemplatePath(name);
+        if (templates.TryGetValue(name, out SceneObject? known) || File(path) is not { } root)
+            return known;
+        return templates[name] = Once(path, askedAt ?? root, () => TreeBuilder.ForTemplate(this, name).Finish()[0]);
+    }
+
+    public void UnloadUnused()
+    {
+        held.Clear();
+        templates.Clear();
+        GC.Collect();
+    }
+
+    private Asset MakeAsset(string key, string name, (Type Type, Node Fields) form, ValueReader reader) => Once(key, form.Fields, () =>
+    {
+        try
+        {
+            if (form.Type.IsAssignableTo(typeof(IAssetRecipe)))
+                return Remember(key, name, Build(reader.Make(form.Fields, form.Type), form.Fields));
+            if (form.Fields is not TableNode)
+                return Remember(key, name, (Asset)reader.Make(form.Fields, form.Type));
+
+            // Known before it is filled, so that assets may refer to each other in a ring.
+            Asset asset = Remember(key, name, (Asset)ValueReader.Create(form.Fields, form.Type));
+            reader.Fill(asset, form.Fields);
+            return asset;
+        }
+        catch (ContentException)
+        {
+            made.Remove(key);
+            throw;
+        }
+    });
+
+    private static Asset Build(object recipe, Node place)
+    {
+        try
+        {
+            return (recipe as IContentChecked)?.FindMistake() is { } mistake ? throw place.Mistake(mistake) : ((IAssetRecipe)recipe).Build();
+        }
+        catch (ArgumentException refusal)
+        {
+            throw place.Mistake(refusal.Message);
+        }
+    }
+
+    private Asset Remember(string key, string name, Asset asset)
+    {
+        asset.Name = name;
+        made[key] = new WeakReference<Asset>(asset);
+        held.Add(asset);
+        return asset;
+    }
+
+    private Asset? Remembered(string key)
+    {
+        if (!made.TryGetValue(key, out WeakReference<Asset>? reference) || !reference.TryGetTarget(out Asset? asset) || asset.IsDestroyed)
+            return null;
+        held.Add(asset);
+        return asset;
+    }
+
+    private T Once<T>(string key, Node place, Func<T> make)
+    {
+        if (!inProgress.Add(key))
+            throw place.Mistake($"'{key}' is made from itself");
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            inProgress.Remove(key);
+        }
+    }
+
+    /// <summary>Reads something that belongs to no scene.</summary>
+    private T Detached<T>(Func<ValueReader, T> read)
+    {
+        List<(IContentChecked, Node)> checks = [];
+        T result = read(new ValueReader(this, null, checks));
+        ValueReader.RunChecks(checks);
+        return result;
+    }
+
+    private OrderedDictionary<string, Node> ReadDefinitions()
+    {
+        OrderedDictionary<string, Node> definitions = [];
+        foreach (string path in source.List("assets"))
+        {
+            foreach ((TextNode name, Node definition) in File(path)!.AsTable("a table of assets by name").Entries)
+            {
+                if (!definitions.TryAdd(name.Text, definition))
+                    throw name.Mistake($"the asset '{name.Text}' is also defined in {definitions[name.Text].File}");
+            }
+        }
+
+        return definitions;
+    }
+}

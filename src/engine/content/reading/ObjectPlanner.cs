@@ -1,0 +1,142 @@
+using System.Text.RegularExpressions;
+
+namespace Grimwick.Engine;
+
+/// <summary>Works templates, their parameters, overrides and repeats into plain trees of plans.</summary>
+internal sealed partial class ObjectPlanner(ContentLibrary library)
+{
+    // Templates and repeats multiply, so a few wrong lines could otherwise fill the memory.
+    private const int MostObjects = 200_000;
+
+    private readonly List<string> openTemplates = [];
+    private int planned;
+
+    public static string TemplatePath(string name) => $"templates/{name}.yaml";
+
+    public List<ObjectPlan> PlanAll(Node objects) => [.. objects.AsList().SelectMany(PlanRepeats)];
+
+    public ObjectPlan PlanTemplate(TextNode name, Node? arguments)
+    {
+        string path = TemplatePath(name.Text);
+        if (openTemplates.Contains(path))
+            throw name.Mistake($"the template '{name.Text}' includes itself");
+        TableNode root = (library.File(path) ?? throw name.Mistake($"there is no template '{name.Text}'")).AsTable("an object");
+        TableNode parameters = root["parameters"]?.AsTable("parameters with their defaults") ?? root with { Entries = [] };
+        if (arguments?.AsTable("values for the template's parameters") is { } given)
+        {
+            if (given.Entries.FirstOrDefault(entry => parameters[entry.Key.Text] is null).Key is { } unknown)
+                throw unknown.Mistake($"the template '{name.Text}' has no parameter '{unknown.Text}'");
+            parameters = parameters.OverriddenBy(given);
+        }
+
+        openTemplates.Add(path);
+        TableNode body = root with { Entries = [.. root.Entries.Where(entry => entry.Key.Text != "parameters")] };
+        ObjectPlan plan = Plan((TableNode)Substitute(body, parameters));
+        openTemplates.Remove(path);
+        plan.RootOf.Add(path);
+        plan.Traits.TryAdd("name", name with { Text = name.Text.Split('/')[^1] });
+        return plan;
+    }
+
+    [GeneratedRegex(@"\$(\w+)")]
+    private static partial Regex Parameter();
+
+    private static Node Substitute(Node node, TableNode parameters) => node switch
+    {
+        ListNode list => list with { Items = [.. list.Items.Select(item => Substitute(item, parameters))] },
+        TableNode table => table with { Entries = [.. table.Entries.Select(entry => (entry.Key, Substitute(entry.Value, parameters)))] },
+        TextNode { Text: ['$', .. var name] } when parameters[name] is { } whole => whole,
+        TextNode text when text.Text.Contains('$') => text with
+        {
+            Text = Parameter().Replace(text.Text, match =>
+                parameters[match.Groups[1].Value]?.AsText("a text") ?? throw text.Mistake($"there is no parameter '{match.Value}'")),
+        },
+        _ => node,
+    };
+
+    private static void MergeComponent(ObjectPlan plan, TextNode type, Node value)
+    {
+        if (value is TextNode { Text: "remove" })
+        {
+            if (plan.Components.RemoveAll(component => component.Type.Text == type.Text) == 0)
+                throw value.Mistake($"there is no {type.Text} to remove");
+            return;
+        }
+
+        // A list holds several components of one type; the nth overrides the template's nth.
+        int at = -1;
+        foreach (Node item in value is ListNode list ? list.Items : [value])
+        {
+            TableNode fields = item.AsTable($"the fields of {type.Text}");
+            at = plan.Components.FindIndex(at + 1, component => component.Type.Text == type.Text);
+            if (at >= 0)
+            {
+                plan.Components[at] = (type, plan.Components[at].Fields.OverriddenBy(fields));
+                continue;
+            }
+
+            at = plan.Components.Count;
+            plan.Components.Add((type, fields));
+        }
+    }
+
+    private IEnumerable<ObjectPlan> PlanRepeats(Node node)
+    {
+        TableNode table = node as TableNode ?? throw node.Expected("an object");
+        if (table["repeat"]?.AsTable("count, step and turn") is not { } repeat)
+            return [Plan(table)];
+        if (repeat.Entries.FirstOrDefault(entry => entry.Key.Text is not ("count" or "step" or "turn")).Key is { } unknown)
+            throw unknown.Expected("count, step or turn");
+
+        int count = PlainValues.Read<int>(repeat["count"] ?? throw repeat.Mistake("a repeat needs a count"));
+        Vector3 step = repeat["step"] is { } distance ? PlainValues.Read<Vector3>(distance) : default;
+        Vector3 turn = repeat["turn"] is { } angles ? PlainValues.Read<Vector3>(angles) : default;
+        TableNode single = table with { Entries = [.. table.Entries.Where(entry => entry.Key.Text != "repeat")] };
+        return Enumerable.Range(0, Math.Max(count, 0)).Select(index =>
+        {
+            ObjectPlan plan = Plan(single);
+            plan.Traits["name"] = new TextNode(table.File, table.Line, $"{plan.Name}{index + 1}");
+            plan.Offset = (step * index, turn * index);
+            return plan;
+        });
+    }
+
+    private ObjectPlan Plan(TableNode table)
+    {
+        if (++planned > MostObjects)
+            throw table.Mistake($"more than {MostObjects} objects");
+        ObjectPlan plan = table["template"] is { } template
+            ? PlanTemplate(new TextNode(template.File, template.Line, template.AsText("a template's name")), table["with"])
+            : new ObjectPlan();
+        Merge(plan, table, isInstance: table["template"] is not null);
+        return plan;
+    }
+
+    private void Merge(ObjectPlan plan, TableNode table, bool isInstance)
+    {
+        foreach ((TextNode key, Node value) in table.Entries)
+        {
+            switch (key.Text)
+            {
+                case "template" or "with" when isInstance:
+                    break;
+                case "name" or "position" or "rotation" or "scale" or "layer" or "tag" or "active":
+                    plan.Traits[key.Text] = value;
+                    break;
+                case "children":
+                    plan.Children.AddRange(PlanAll(value));
+                    break;
+                case "overrides":
+                    foreach ((TextNode path, Node changes) in value.AsTable("changes by the path of a child").Entries)
+                        Merge(Descendant(plan, path), changes.AsTable("changes to an object"), isInstance: false);
+                    break;
+                default:
+                    MergeComponent(plan, key, value);
+                    break;
+            }
+        }
+    }
+
+    private static ObjectPlan Descendant(ObjectPlan plan, TextNode path) => path.Text.Split('/').Aggregate(plan, (parent, name) =>
+        parent.Children.Find(child => child.Name == name) ?? throw path.Mistake($"{parent.Name} has no child '{name}' to override"));
+}

@@ -1,0 +1,9 @@
+namespace Grimwick.Engine;
+
+public enum InputFamily
+{
+    /// <summary>Keyboard and mouse.</summary>
+    Mouse,
+    Gamepad,
+    Touch,
+}

@@ -1,0 +1,26 @@
+namespace Grimwick.Engine;
+
+/// <summary>The places in a frame where a system can run, in order. See <see cref="World.Tick"/>.</summary>
+public enum FramePhase
+{
+    /// <summary>In editor mode only, also with play mode off.</summary>
+    EditorUpdate,
+    WidgetPointer,
+    ScenePointer,
+
+    /// <summary>In each physics step, after the components' step calls: simulation, then contacts.</summary>
+    Simulation,
+    ActionLists,
+    Tweens,
+    Navigation,
+    Animation,
+    GameCamera,
+    Particles,
+    Sound,
+
+    /// <summary>The last chance to arrange what is about to be drawn.</summary>
+    Layout,
+
+    /// <summary>After destruction, before the scene switch.</summary>
+    StorageFlush,
+}

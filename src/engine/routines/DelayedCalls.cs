@@ -1,0 +1,61 @@
+namespace Grimwick.Engine;
+
+/// <summary>Calls that are due later, once or at a rhythm. Only cancelling or destruction stops them.</summary>
+internal sealed class DelayedCalls
+{
+    private readonly List<Entry> entries = [];
+
+    public void Add(Component owner, string method, float seconds, float? interval)
+    {
+        if (Messages.Parameterless(owner.GetType(), method) is { } found)
+            entries.Add(new Entry(owner, method, () => Messages.Call(owner, found, null), interval) { Due = After(seconds) });
+        else
+            Log.Error($"{owner.GetType().Name} has no method '{method}' to call later.", owner);
+    }
+
+    public void Add(Component owner, Action call, float seconds) => entries.Add(new Entry(owner, "", call, null) { Due = After(seconds) });
+
+    public void Cancel(Component owner, string? method)
+    {
+        foreach (Entry entry in entries)
+            entry.Done |= entry.Matches(owner, method);
+    }
+
+    public bool IsPending(Component owner, string? method)
+    {
+        foreach (Entry entry in entries)
+        {
+            if (!entry.Done && entry.Matches(owner, method))
+                return true;
+        }
+
+        return false;
+    }
+
+    public void Run()
+    {
+        double now = World.Current.Clock.Time;
+        for (int i = 0, end = entries.Count; i < end; i++)
+        {
+            Entry entry = entries[i];
+            if (entry.Done || entry.Owner.IsDestroyed || !FrameClock.Reached(now, entry.Due))
+                continue;
+            entry.Done = entry.Interval is null;
+            entry.Due = Math.Max(entry.Due + (entry.Interval ?? 0), now);
+            entry.Call();
+        }
+
+        entries.RemoveAll(static entry => entry.Done || entry.Owner.IsDestroyed);
+    }
+
+    private static double After(float seconds) => World.Current.Clock.Time + seconds;
+
+    private sealed record Entry(Component Owner, string Method, Action Call, float? Interval)
+    {
+        public double Due { get; set; }
+
+        public bool Done { get; set; }
+
+        public bool Matches(Component owner, string? method) => Owner == owner && (method is null || Method == method);
+    }
+}
