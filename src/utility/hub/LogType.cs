@@ -1,0 +1,8 @@
+namespace ZentheEngine;
+
+public enum LogType
+{
+    Default,
+    ErrorsOnly,
+    Verbose,
+}
