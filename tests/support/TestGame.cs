@@ -22,6 +22,7 @@ public sealed class TestGame : IDisposable, ILinks
     {
         Options = options ?? new TestOptions();
         world = StartWorld();
+        AudioListener.SoundStarted += Sounds.Add;
     }
 
     public TestOptions Options { get; }
@@ -29,6 +30,9 @@ public sealed class TestGame : IDisposable, ILinks
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), $"grimwick-test-{Guid.NewGuid():N}");
 
     public ScriptedDevices Devices { get; private set; } = new();
+
+    /// <summary>Every sound that has started, oldest first.</summary>
+    public List<PlayedSound> Sounds { get; } = [];
 
     public List<string> OpenedLinks { get; } = [];
 
@@ -107,6 +111,7 @@ public sealed class TestGame : IDisposable, ILinks
         world.Dispose();
         Devices = new ScriptedDevices();
         world = StartWorld();
+        AudioListener.SoundStarted += Sounds.Add;
         if (scene != "")
             Scenes.LoadNow(scene);
     }

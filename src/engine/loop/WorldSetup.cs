@@ -16,6 +16,9 @@ public sealed record WorldSetup
 
     public required IDisplay Display { get; init; }
 
+    /// <summary>Without one the game is silent, and otherwise the same.</summary>
+    public ISoundOutput? Sound { get; init; }
+
     public required ILinks Links { get; init; }
 
     /// <summary>May be called from any thread.</summary>
