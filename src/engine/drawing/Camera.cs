@@ -1,0 +1,76 @@
+namespace Grimwick.Engine;
+
+/// <summary>Looks along its object's z axis and fills the screen. Screen points are pixels from the bottom left.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The first live camera on an object tagged "MainCamera".</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (Camera camera in Find.Live<Camera>())
+            {
+                if (camera.Owner.Tag == MainTag)
+                    return camera;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>Cameras draw from the lowest depth to the highest.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>From the bottom of the picture to its top, in degrees.</summary>
+    public float FieldOfView { get; set => field = Math.Clamp(value, 1, 179); } = 60;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view, in metres.</summary>
+    public float OrthographicSize { get; set => field = MathF.Max(value, 0.001f); } = 5;
+
+    /// <summary>Metres; nothing nearer is drawn.</summary>
+    public float Near { get; set => field = MathF.Max(value, 0.001f); } = 0.05f;
+
+    public float Far { get => MathF.Max(field, Near * 1.01f); set; } = 200;
+
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
+    public ClearMode Clear { get; set; }
+
+    public Color Background { get; set; } = Color.Black;
+
+    public float Aspect => (float)Screen.Width / Screen.Height;
+
+    /// <summary>From the world to the camera's space, for row vectors. The object's scale plays no part.</summary>
+    public Matrix4x4 WorldToView =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+
+    /// <summary>The ray through a screen point, starting on the near plane.</summary>
+    public Ray RayThrough(Vector2 screenPoint)
+    {
+        Vector3 onNearPlane = ScreenToView(screenPoint, Near);
+        return new Ray(
+            Transform.Position + Transform.DirectionToWorld(onNearPlane),
+            Orthographic ? Transform.Forward : Transform.DirectionToWorld(onNearPlane / Near));
+    }
+
+    /// <summary>The point under a screen point, so many metres ahead along the camera's z axis.</summary>
+    public Vector3 ScreenToWorld(Vector2 screenPoint, float distance) =>
+        Transform.Position + Transform.DirectionToWorld(ScreenToView(screenPoint, distance));
+
+    /// <summary>Pixels in x and y; z is the distance ahead in metres, negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        Vector3 seen = Transform.DirectionToLocal(point - Transform.Position);
+        float scale = MetresPerPixel(seen.Z);
+        return new Vector3(Screen.Center + (scale == 0 ? Vector2.Zero : seen.AsVector2() / scale), seen.Z);
+    }
+
+    private Vector3 ScreenToView(Vector2 point, float distance) => new((point - Screen.Center) * MetresPerPixel(distance), distance);
+
+    private float MetresPerPixel(float distance) =>
+        2 * (Orthographic ? OrthographicSize : distance * float.TanPi(FieldOfView / 360)) / Screen.Height;
+}
