@@ -30,29 +30,19 @@ internal sealed class CallList(ComponentCall call)
         if (hasGaps)
             CloseGaps();
 
-        // The guard stands outside the loop, which takes up again after the component that threw.
-        int end = count;
-        int next = 0;
-        while (next < end)
+        // Those who join now wait for the next round.
+        for (int i = 0, end = count; i < end; i++)
         {
+            if (members[i] is not { } member)
+                continue;
             try
             {
-                RunFrom(ref next, end);
+                member.CallEveryFrame(call);
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, members[next - 1]);
+                Log.Exception(exception, member);
             }
-        }
-    }
-
-    private void RunFrom(ref int next, int end)
-    {
-        ComponentCall which = call;
-        for (int i = next; i < end; i++)
-        {
-            next = i + 1;
-            members[i]?.CallEveryFrame(which);
         }
     }
 

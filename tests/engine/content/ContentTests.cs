@@ -1,0 +1,87 @@
+namespace Grimwick.Engine.Tests;
+
+public class ContentTests
+{
+    private readonly TestOptions options = new();
+
+    public ContentTests()
+    {
+        options.Content["templates/ouroboros.yaml"] = "children: [{ template: ouroboros }]";
+        options.Content["templates/lamp.yaml"] = """
+            parameters: { speed: 1, label: Lamp }
+            name: $label
+            children:
+              - { name: Flame, Witness: { speed: $speed, friend: ^, tint: "#ff000080", button: Escape } }
+            """;
+        options.Content["assets/notes.yaml"] = """
+            first: { Note: { text: one, next: second } }
+            second: { Note: { next: first } }
+            """;
+    }
+
+    [Fact]
+    public void A_template_takes_parameters_and_overrides_and_keeps_the_rest()
+    {
+        using var game = TestGame.With("""
+            - template: lamp
+              with: { speed: 2.5, label: Left }
+              repeat: { count: 2, step: [3, 0, 0] }
+              overrides:
+                Flame: { position: [0, 1, 0], Witness: { button: 346, paper: first } }
+            """, options);
+        Witness flame = game.Get<Witness>("Left2/Flame");
+
+        Assert.Equal((2.5f, Key.PadSouth, new Color(1, 0, 0, 128 / 255f)), (flame.Speed, flame.Button, flame.Tint));
+        Assert.Equal(new Vector3(3, 1, 0), flame.Transform.Position);
+        Assert.Same(game["Left2"], flame.Friend);
+        Assert.Same(flame.Paper, flame.Paper!.Next!.Next);
+        Assert.Same(flame.Paper, Assets.Load<Note>("first"));
+    }
+
+    [Theory]
+    [InlineData("- { Witnes: {} }", "scenes/test.yaml:2: unknown component 'Witnes'")]
+    [InlineData("- { System.Object: {} }", "scenes/test.yaml:2: unknown component")]
+    [InlineData("- Witness:\n    sped: 1", "scenes/test.yaml:3: Witness has no field 'sped'")]
+    [InlineData("- { Witness: { speed: fast } }", "scenes/test.yaml:2: expected a number, found 'fast'")]
+    [InlineData("- { position: [1, 2] }", "scenes/test.yaml:2: expected a list of 3 numbers")]
+    [InlineData("- { Witness: { friend: Nobody } }", "scenes/test.yaml:2: there is no object 'Nobody'")]
+    [InlineData("- { name: B }\n- { Witness: { peer: B } }", "scenes/test.yaml:3: B has no Witness")]
+    [InlineData("- { Witness: { paper: third } }", "scenes/test.yaml:2: there is no asset 'third'")]
+    [InlineData("- { Witness: { calls: Witness.Sing } }", "scenes/test.yaml:2: Witness has no public method 'Sing'")]
+    [InlineData("- { template: ouroboros }", "templates/ouroboros.yaml:1: the template 'ouroboros' includes itself")]
+    [InlineData("- { template: lamp, overrides: { Wick: {} } }", "scenes/test.yaml:2: Lamp has no child 'Wick'")]
+    [InlineData("- &a { name: A }\n- *a", "scenes/test.yaml:3: aliases are not allowed")]
+    [InlineData("- { name: [", "scenes/test.yaml:")]
+    public void A_mistake_is_reported_with_file_and_line(string objects, string message) =>
+        Assert.StartsWith(message, Assert.Throws<ContentException>(() => TestGame.With(objects, options)).Message);
+
+    [Fact]
+    public void A_background_load_shows_progress_and_keeps_what_was_marked()
+    {
+        options.Content["scenes/hall.yaml"] = "objects: [{ name: New, Witness: {} }]";
+        using var game = TestGame.With("- { name: Old }\n- { name: Kept }", options);
+        game["Kept"].KeepAcrossScenes();
+        SceneLoad load = Scenes.LoadInBackground(2);
+        game.Step(10);
+        Assert.Equal((0.5f, "test"), (load.Progress, Scenes.ActiveName));
+        Assert.Empty(Witness.Diary);
+
+        game.RunUntil(() => load.IsDone);
+        Assert.Equal(["Kept", "New"], Find.Roots.Select(root => root.Name));
+        Assert.Equal(2, Scenes.ActiveIndex);
+    }
+
+    [Fact]
+    public void A_faulty_scene_leaves_the_running_one_as_it_was()
+    {
+        options.Content["scenes/hall.yaml"] = "objects: [{ Witness: {} }, { Witness: { speed: x } }]";
+        using var game = TestGame.With("- { name: Old }", options);
+        SceneLoad load = Scenes.Load("hall");
+        game.Step();
+
+        game.ExpectError("scenes/hall.yaml:1");
+        Assert.True(load.Failed);
+        Assert.Equal("Old", Assert.Single(Find.Roots).Name);
+        Assert.Empty(Witness.Diary);
+    }
+}
