@@ -34,6 +34,12 @@ public static class Tweens
     public static Tween TweenValue(this EngineObject target, Func<float> getter, Action<float> setter, float to, float seconds) =>
         TweenRunner.Start<FloatTween>(target, seconds).Aim(getter, setter, to);
 
+    public static Tween TweenFloat(this Material material, string property, float to, float seconds) => material.TweenValue(
+        () => material.Properties.GetFloat(property), value => material.Properties.SetFloat(property, value), to, seconds);
+
+    public static Tween TweenVolume(this AudioSource source, float to, float seconds) =>
+        source.TweenValue(() => source.Volume, value => source.Volume = value, to, seconds);
+
     /// <summary>An empty sequence. It ends when the targets of all its tweens are destroyed.</summary>
     public static TweenSequence Sequence()
     {
