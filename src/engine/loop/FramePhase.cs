@@ -10,6 +10,9 @@ public enum FramePhase
 
     /// <summary>In each physics step, after the components' step calls: simulation, then contacts.</summary>
     Simulation,
+
+    /// <summary>After the frame's physics steps, before the components' per-frame calls.</summary>
+    Interpolation,
     ActionLists,
     Tweens,
     Navigation,

@@ -119,6 +119,7 @@ public sealed class World : IDisposable
             Routines.Run(WaitKind.Step);
         }
 
+        Run(FramePhase.Interpolation);
         Graph.Run(ComponentCall.Frame);
         DelayedCalls.Run();
         Routines.Run(WaitKind.NextFrame);

@@ -1,0 +1,104 @@
+namespace Grimwick.Engine;
+
+/// <summary>Finds the colliders that touch after a step, and tells their listeners how that differs from the step before.</summary>
+internal sealed class Contacts
+{
+    // A body that a wall has stopped may rest a hair short of it.
+    private const float SolidMargin = 0.005f;
+
+    private readonly List<(Collider Collider, RigidBody? Body)> colliders = [];
+    private readonly HashSet<Contact> known = [];
+    private List<Contact> now = [];
+    private List<Contact> before = [];
+
+    private enum News
+    {
+        Began,
+        Lasts,
+        Ended,
+    }
+
+    public void Update()
+    {
+        (now, before) = (before, now);
+        FindContacts();
+        foreach (Contact contact in before)
+        {
+            if (!now.Contains(contact) && known.Remove(contact))
+                Report(contact, News.Ended);
+        }
+
+        foreach (Contact contact in now)
+        {
+            if (known.Add(contact))
+                Report(contact, News.Began);
+            Report(contact, News.Lasts);
+        }
+    }
+
+    private void FindContacts()
+    {
+        now.Clear();
+        bool wantsTriggers = Find.Live<ITriggerListener>().MoveNext();
+        bool wantsCollisions = Find.Live<ICollisionListener>().MoveNext();
+        if (!wantsTriggers && !wantsCollisions)
+            return;
+        foreach (Collider collider in Find.Live<Collider>())
+            colliders.Add((collider, collider.Body));
+
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            (Collider one, RigidBody? body) = colliders[i];
+            for (int j = 0; body is not null && j < colliders.Count; j++)
+            {
+                (Collider other, RigidBody? otherBody) = colliders[j];
+                if (otherBody == body || (otherBody is not null && j < i))
+                    continue;
+                bool isTrigger = one.IsTrigger || other.IsTrigger;
+                bool wanted = isTrigger ? wantsTriggers : wantsCollisions && (!body.IsKinematic || otherBody is { IsKinematic: false });
+                if (wanted && one.Placed.Overlaps(other.Placed, isTrigger ? 0 : SolidMargin))
+                    now.Add(i < j ? new Contact(one, other, isTrigger) : new Contact(other, one, isTrigger));
+            }
+        }
+
+        colliders.Clear();
+    }
+
+    private static void Report(Contact contact, News news)
+    {
+        TellSide(contact.First, contact.Second, contact.IsTrigger, news);
+        TellSide(contact.Second, contact.First, contact.IsTrigger, news);
+    }
+
+    private static void TellSide(Collider own, Collider other, bool isTrigger, News news)
+    {
+        Tell(own.Owner, other, isTrigger, news);
+        if (own.Body is { } body && body.Owner != own.Owner)
+            Tell(body.Owner, other, isTrigger, news);
+    }
+
+    private static void Tell(SceneObject target, Collider other, bool isTrigger, News news)
+    {
+        for (int i = 0; i < target.Components.Count; i++)
+        {
+            Component component = target.Components[i];
+            try
+            {
+                switch (component.IsLive ? component : null, isTrigger, news)
+                {
+                    case (ITriggerListener listener, true, News.Began): listener.OnTriggerEntered(other); break;
+                    case (ITriggerListener listener, true, News.Lasts): listener.OnTriggerStayed(other); break;
+                    case (ITriggerListener listener, true, News.Ended): listener.OnTriggerExited(other); break;
+                    case (ICollisionListener listener, false, News.Began): listener.OnCollisionBegan(other); break;
+                    case (ICollisionListener listener, false, News.Ended): listener.OnCollisionEnded(other); break;
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+    }
+
+    private readonly record struct Contact(Collider First, Collider Second, bool IsTrigger);
+}
