@@ -153,6 +153,7 @@ public sealed class TestGame : IDisposable, ILinks
         DataFolder = DataFolder,
         Devices = Devices,
         Display = new BlindDisplay(Options.Size.Width, Options.Size.Height),
+        TextMeasurer = new EvenTextMeasurer(),
         Links = this,
         Log = entry =>
         {

@@ -24,6 +24,9 @@ public enum FramePhase
     /// <summary>The last chance to arrange what is about to be drawn.</summary>
     Layout,
 
+    /// <summary>Widgets are laid out and immediate-mode boxes are collected.</summary>
+    Widgets,
+
     /// <summary>After destruction, before the scene switch.</summary>
     StorageFlush,
 }

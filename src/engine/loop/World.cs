@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         {
             Content = new ContentLibrary(setup.Content, setup.Assemblies);
             Settings = Content.ReadSettings();
+            PointerRouter.Start();
         }
         catch
         {
@@ -79,6 +80,7 @@ public sealed class World : IDisposable
         if (playing)
             Play();
         Run(FramePhase.Layout);
+        Run(FramePhase.Widgets);
         Setup.Display.Draw();
         if (playing)
             Routines.Run(WaitKind.EndOfFrame);

@@ -19,6 +19,8 @@ public sealed record WorldSetup
     /// <summary>Without one the game is silent, and otherwise the same.</summary>
     public ISoundOutput? Sound { get; init; }
 
+    public required ITextMeasurer TextMeasurer { get; init; }
+
     public required ILinks Links { get; init; }
 
     /// <summary>May be called from any thread.</summary>

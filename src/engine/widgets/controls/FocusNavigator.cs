@@ -1,0 +1,102 @@
+namespace Grimwick.Engine;
+
+/// <summary>
+/// Moves the focus among the controls that nothing covers. While the game itself wants the stick (the cursor is locked, or a
+/// <see cref="PadPointer"/> is on), only a modal page takes the focus: one whose backdrop blocks the whole screen.
+/// </summary>
+internal sealed class FocusNavigator
+{
+    private const float KeyScroll = 80;
+    private const float StickScrollPerSecond = 700;
+
+    private readonly DirectionKeys keys = new();
+    private ScrollView? scrollView;
+
+    public Control? Current { get; set; }
+
+    public List<Control> Reachable { get; } = [];
+
+    public bool TookPress { get; private set; }
+
+    /// <summary>Brings the focus in line with the widgets that show.</summary>
+    public void Survey()
+    {
+        Reachable.Clear();
+        scrollView = null;
+        ReadOnlySpan<PlacedWidget> widgets = WidgetTree.Placed;
+        bool mayFocus = Cursor.Mode != CursorMode.Locked && PadPointer.Current is null;
+        for (int i = 0; i < widgets.Length; i++)
+        {
+            mayFocus |= IsBackdrop(widgets[i]);
+            if (!mayFocus || widgets[i].Alpha == 0)
+                continue;
+            if (widgets[i].Widget is Control { WantsFocus: true } control && !IsCovered(widgets[i..]))
+                Reachable.Add(control);
+            else if (widgets[i].Widget is ScrollView view && !IsCovered(widgets[i..]))
+                scrollView = view;
+        }
+
+        if (Current is not null && !Reachable.Contains(Current))
+            Current = null;
+        if (Input.Family == InputFamily.Gamepad)
+            Current ??= First();
+    }
+
+    public void Navigate()
+    {
+        // The press that brings the focus ring up must not also press a control that the player had not yet seen chosen.
+        Control? shown = Current;
+        Survey();
+        TookPress = false;
+        Vector2 step = keys.Read();
+        scrollView?.ScrollBy(-Input.Axis(DeviceAxis.RightStickY) * StickScrollPerSecond * Clock.RealDelta);
+
+        if (Input.Family != InputFamily.Gamepad && (Input.WentDown(Key.MouseLeft) || Input.Axis(DeviceAxis.MouseY) != 0))
+        {
+            Current = null;
+        }
+        else if (step != Vector2.Zero && (Current == shown || Current is null))
+        {
+            Step(step);
+        }
+        else if (Current is not null && Current == shown && (Input.WentDown(Key.Return) || Input.WentDown(Key.PadSouth)))
+        {
+            TookPress = true;
+            Current.Press();
+        }
+    }
+
+    private static bool IsBackdrop(in PlacedWidget widget) => widget.Blocks(Vector2.One) && widget.Blocks(Screen.Size - Vector2.One);
+
+    /// <summary>Whether the first of these widgets lies under one of the others.</summary>
+    private static bool IsCovered(ReadOnlySpan<PlacedWidget> widgets)
+    {
+        // One that is scrolled out of sight can be reached as long as its view can.
+        SceneObject subject = widgets[0].Widget.GetInParent<ScrollView>()?.Owner ?? widgets[0].Widget.Owner;
+        Vector2 center = Placement.Of(subject).Bounds.Center;
+        foreach (ref readonly PlacedWidget other in widgets[1..])
+        {
+            if (other.Blocks(center) && !other.Widget.Owner.IsWithin(subject))
+                return true;
+        }
+
+        return !widgets[0].Clip.Contains(center);
+    }
+
+    private Control? First() => Reachable.Find(static control => control.FocusFirst) ?? (Reachable is [var first, ..] ? first : null);
+
+    private void Step(Vector2 direction)
+    {
+        if (Current is not null && direction.X != 0 && Current.Nudge((int)direction.X))
+            return;
+        if ((Current is null ? First() : Focus.Neighbour(Current, direction)) is { } next)
+        {
+            Current = next;
+            next.GetInParent<ScrollView>()?.Reveal(next);
+        }
+        else
+        {
+            scrollView?.ScrollBy(-direction.Y * KeyScroll);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Grimwick.Engine;
+
+/// <summary>Lines its children up from left to right.</summary>
+public sealed class Row() : LineLayout(along: 0);
