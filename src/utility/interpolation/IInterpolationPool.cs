@@ -1,0 +1,6 @@
+namespace ZentheEngine.Interpolations;
+
+public interface IInterpolationPool
+{
+    void Clear();
+}
