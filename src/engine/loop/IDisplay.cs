@@ -8,6 +8,8 @@ public interface IDisplay
 
     int Height { get; }
 
+    GraphicsFacts Graphics => default;
+
     /// <summary>Draws the current world: cameras by depth, image effects, widgets, immediate-mode boxes.</summary>
     void Draw();
 }

@@ -10,4 +10,6 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Center => Size / 2;
+
+    public static GraphicsFacts Graphics => World.Current.Setup.Display.Graphics;
 }

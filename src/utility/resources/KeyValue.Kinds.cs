@@ -37,12 +37,12 @@ public sealed class MeshKV(string key, Mesh? value) : KeyValue<Mesh?>(key, value
     public MeshKV() : this("", default) { }
 }
 
-public sealed class PhysicMaterialKV(string key, SURFACE? value) : KeyValue<SURFACE?>(key, value)
+public sealed class PhysicMaterialKV(string key, SurfaceGrip? value) : KeyValue<SurfaceGrip?>(key, value)
 {
     public PhysicMaterialKV() : this("", default) { }
 }
 
-public sealed class PhysicsMaterial2DKV(string key, SURFACE? value) : KeyValue<SURFACE?>(key, value)
+public sealed class PhysicsMaterial2DKV(string key, SurfaceGrip? value) : KeyValue<SurfaceGrip?>(key, value)
 {
     public PhysicsMaterial2DKV() : this("", default) { }
 }
