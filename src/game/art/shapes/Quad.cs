@@ -1,0 +1,26 @@
+namespace Grimwick.Game;
+
+/// <summary>A rectangle round the origin that faces the front (-z) and shows one whole picture unless mapped otherwise.</summary>
+public sealed class Quad : Shape, IShorthand<Quad>
+{
+    public Quad() => Map = Mapping.Face;
+
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>Columns and rows, for a floor or wall that needs vertices to carry its shades.</summary>
+    public Vector2 Cells { get; set; } = Vector2.One;
+
+    public static Quad Read(IContentValue value) => new() { Size = value.As<Vector2>() };
+
+    protected override void Form(MeshBuilder mesh)
+    {
+        Require(Size is { X: > 0, Y: > 0 }, "a size above zero");
+        Require(Cells is { X: >= 1 and <= 256, Y: >= 1 and <= 256 }, "1 to 256 cells each way");
+        (int columns, int rows) = ((int)Cells.X, (int)Cells.Y);
+        mesh.Sheet(columns, rows, (column, row) =>
+        {
+            Vector2 fromCorner = new Vector2(column, row) / new Vector2(columns, rows) * Size;
+            return new Corner(new Vector3(fromCorner - Size / 2, 0), -Vector3.UnitZ, fromCorner);
+        });
+    }
+}
