@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Grimwick.Desktop;
+
+/// <summary>The graphics card, and the copies of meshes and textures that are kept on it.</summary>
+internal sealed class Gpu
+{
+    private readonly uint noVertices;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        string name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("llvmpipe", StringComparison.Ordinal) || name.Contains("softpipe", StringComparison.Ordinal);
+        Meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh));
+        Textures = new GpuCache<Texture, GpuTexture>(texture => GpuTexture.Of(this, texture));
+        noVertices = gl.GenVertexArray();
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The processor draws, so multisampling and fine texture filtering cost more than they give.</summary>
+    public bool IsSoftware { get; }
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+
+    public GpuCache<Texture, GpuTexture> Textures { get; }
+
+    /// <summary>Runs the program in use, which has "screen.vert" for its vertices, on every pixel of the target.</summary>
+    public void FillScreen()
+    {
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Grimwick.Desktop;
+
+/// <summary>
+/// Everything that is switched on in this frame, seen or not. What it needs is put on the card now, so that turning round
+/// never waits for a texture.
+/// </summary>
+internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
+{
+    private readonly Material plainSolid = new();
+    private readonly Material plainFlat = new() { Unlit = true, Blend = BlendMode.Transparent };
+    private readonly List<DrawItem> pool = [];
+    private readonly HashSet<Texture> unpainted = [];
+    private int count;
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(pool)[..count];
+
+    public void Gather()
+    {
+        count = 0;
+        foreach (Renderer renderer in Find.Live<Renderer>())
+        {
+            switch (renderer)
+            {
+                case MeshRenderer { Mesh: { IsDestroyed: false } mesh }:
+                    for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
+                        Add(renderer, mesh, slot, plainSolid);
+                    break;
+                case SpriteRenderer { Sprite: { } sprite, Color: { A: > 0 } tint }:
+                    AddFlat(renderer, sprite.Texture, Quad.Placed(sprite.Size, sprite.Pivot), tint);
+                    break;
+                case WorldText { Text: not "", Size: > 0, Color.A: > 0 } text:
+                    Lettering lettering = Lettering.Of(text, fonts);
+                    AddFlat(text, lettering.Texture, lettering.Placement(text), text.Color);
+                    break;
+            }
+        }
+
+        foreach (DrawItem item in Items)
+        {
+            Keep(item.Surface.Texture);
+            Keep(item.Surface.NormalMap);
+            Keep(item.Surface.EmissionMap);
+        }
+
+        if (unpainted.Count > 0)
+            PaintNewTextures();
+    }
+
+    private DrawItem Add(Renderer renderer, Mesh mesh, int slot, Material plain)
+    {
+        if (count == pool.Count)
+            pool.Add(new DrawItem { Number = count });
+        DrawItem item = pool[count++];
+        Material?[] materials = renderer.Materials;
+        Material material = materials.Length == 0 ? plain : materials[Math.Min(slot, materials.Length - 1)].OrNull() ?? plain;
+        (item.Renderer, item.Mesh, item.Slot, item.Layer) = (renderer, gpu.Meshes[mesh], slot, renderer.Owner.Layer);
+        (item.ToWorld, item.Bounds) = (renderer.Transform.LocalToWorld, renderer.Bounds);
+        item.Surface = Surface.Of(material, renderer.Overrides(), renderer.Overrides(slot));
+        return item;
+    }
+
+    private void AddFlat(Renderer renderer, Texture? texture, Matrix4x4 placement, Color tint)
+    {
+        DrawItem item = Add(renderer, Quad.Mesh, 0, plainFlat);
+        item.ToWorld = placement * item.ToWorld;
+        if (renderer is WorldText)
+            item.Bounds = Quad.Mesh.Bounds.Transformed(item.ToWorld);
+        item.Surface.Color *= tint;
+        item.Surface.Texture = texture ?? item.Surface.Texture;
+        item.Surface.TwoSided = true;
+    }
+
+    private void Keep(Texture? texture)
+    {
+        if (texture is null)
+            return;
+        if (gpu.Textures.Holds(texture))
+            _ = gpu.Textures[texture];
+        else
+            unpainted.Add(texture);
+    }
+
+    // Painting is most of the wait for a scene's first picture, and each texture can have a core to itself.
+    private void PaintNewTextures()
+    {
+        Parallel.ForEach(unpainted, static texture => _ = texture.Pixels);
+        foreach (Texture texture in unpainted)
+            _ = gpu.Textures[texture];
+        unpainted.Clear();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Grimwick.Desktop;
+
+/// <summary>Draws the current world: gathers what there is to draw once, then runs every pass for each camera.</summary>
+internal sealed class SceneRenderer
+{
+    // Frames for which an asset that nothing draws stays on the card, in case it is switched on again.
+    private const int Patience = 3600;
+
+    private readonly Gpu gpu;
+    private readonly Picture picture;
+    private readonly DrawList drawList;
+    private readonly CameraView view = new();
+    private readonly IRenderPass[] passes;
+    private readonly List<(Camera Camera, int Age)> cameras = [];
+    private string lastScene = "";
+
+    public SceneRenderer(Gpu gpu, SystemFonts fonts)
+    {
+        this.gpu = gpu;
+        picture = new Picture(gpu);
+        drawList = new DrawList(gpu, fonts);
+        SurfacePainter painter = new(gpu);
+        passes =
+        [
+            new SurfacePass(painter, blended: false),
+            new SurfacePass(painter, blended: true),
+            new ImageEffectPass(gpu, picture),
+            new MarkerPass(gpu, painter),
+        ];
+    }
+
+    /// <summary>Leaves the window bound, with depth test, culling and blending off.</summary>
+    public void Draw(int width, int height)
+    {
+        drawList.Gather();
+        FindCameras();
+        Atmosphere? atmosphere = Atmosphere.Current;
+        picture.Begin(width, height);
+        if (cameras is [] or [{ Camera.Clear: not ClearMode.Color }, ..])
+            picture.Clear(Color.Black);
+
+        foreach ((Camera camera, _) in cameras)
+        {
+            if (camera.Clear != ClearMode.Nothing)
+                picture.Clear(camera.Clear == ClearMode.Color ? camera.Background : null);
+            view.Look(camera, atmosphere, drawList);
+            foreach (IRenderPass pass in passes)
+                pass.Draw(view);
+        }
+
+        picture.Present(atmosphere?.Vignette ?? 0);
+        FreeUnused();
+    }
+
+    private void FindCameras()
+    {
+        cameras.Clear();
+        foreach (Camera camera in Find.Live<Camera>())
+            cameras.Add((camera, cameras.Count));
+        cameras.Sort(static (a, b) => (a.Camera.Depth, a.Age).CompareTo((b.Camera.Depth, b.Age)));
+    }
+
+    private void FreeUnused()
+    {
+        int patience = Scenes.ActiveName == lastScene ? Patience : 0;
+        lastScene = Scenes.ActiveName;
+        gpu.Meshes.Sweep(patience);
+        gpu.Textures.Sweep(patience);
+    }
+}

@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+
+namespace Grimwick.Desktop;
+
+/// <summary>Draws single items with the variant of the surface shader that each one needs.</summary>
+internal sealed class SurfacePainter(Gpu gpu)
+{
+    // Variants hold a multiple of this many lights: each one compiled is a short stall, each dark light a little waste.
+    private const int LightStep = 4;
+
+    private readonly Dictionary<(SurfaceFeatures, int Lights), GpuProgram> variants = [];
+    private readonly HashSet<GpuProgram> knowTheView = [];
+    private readonly Vector4[] lights = new Vector4[LightSet.MostPerItem * LightSet.VectorsPerLight];
+    private readonly Matrix4x4[] bones = new Matrix4x4[SkinnedMeshRenderer.MostBones];
+    private CameraView view = null!;
+    private GpuProgram? inUse;
+
+    /// <summary>Call it before a run of <see cref="Paint"/> calls, and again after drawing with any other program.</summary>
+    public void Begin(CameraView seenFrom)
+    {
+        (view, inUse) = (seenFrom, null);
+        knowTheView.Clear();
+    }
+
+    public void Paint(DrawItem item)
+    {
+        ref readonly Surface surface = ref item.Surface;
+        SurfaceFeatures features = FeaturesOf(item);
+        int reaching = surface.Unlit ? 0 : Math.Max(view.Lights.Choose(item.Bounds, item.Layer, lights), 1);
+        int lightCount = (reaching + LightStep - 1) / LightStep * LightStep;
+        GpuProgram program = Use(features, lightCount);
+        if (lightCount > 0)
+            program.Set("lights", lights.AsSpan(0, lightCount * LightSet.VectorsPerLight));
+
+        if ((features & SurfaceFeatures.Skinned) != 0)
+            SetBones(program, (SkinnedMeshRenderer)item.Renderer!);
+        else
+            program.Set("toWorld", item.ToWorld);
+        SetSurface(program, surface);
+        SetState(surface, mirrored: item.ToWorld.GetDeterminant() < 0);
+        item.Mesh.Draw(item.Slot);
+    }
+
+    private static SurfaceFeatures FeaturesOf(DrawItem item) =>
+        (item.Surface.Unlit ? 0 : SurfaceFeatures.Lit)
+        | (item.Surface.Texture is null ? 0 : SurfaceFeatures.Textured)
+        | (item.Surface.NormalMap is null || item.Surface.Unlit ? 0 : SurfaceFeatures.Bumped)
+        | (item.Surface.EmissionMap is null ? 0 : SurfaceFeatures.EmissionMapped)
+        | (item.Surface.Blend == BlendMode.Cutout ? SurfaceFeatures.Cutout : 0)
+        | (item.Mesh.HasColors ? SurfaceFeatures.Tinted : 0)
+        | (item.Mesh.HasBones && item.Renderer is SkinnedMeshRenderer ? SurfaceFeatures.Skinned : 0);
+
+    private GpuProgram Use(SurfaceFeatures features, int lightCount)
+    {
+        if (!variants.TryGetValue((features, lightCount), out GpuProgram? program))
+            variants[(features, lightCount)] = program = Compile(features, lightCount);
+        if (program != inUse)
+            (inUse = program).Use();
+        if (knowTheView.Add(program))
+        {
+            Atmosphere air = view.Atmosphere;
+            program.Set("worldToClip", view.WorldToClip);
+            program.Set("eye", view.Eye);
+            program.Set("skyLight", Srgb.ToLinear(air.Ambient));
+            program.Set("groundLight", Srgb.ToLinear(air.Ground ?? air.Ambient * 0.7f));
+            program.Set("fog", air.FogColor.ToVector() with { W = air.FogDensity });
+            program.Set("exposure", air.Exposure);
+        }
+
+        return program;
+    }
+
+    private GpuProgram Compile(SurfaceFeatures features, int lightCount)
+    {
+        string macros = $"#define LightCount {lightCount}\n#define MostBones {bones.Length}\n"
+            + string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature}\n"));
+        return new GpuProgram(gpu.Gl, macros + GpuProgram.Source("surface.vert"), macros + GpuProgram.Source("surface.frag"));
+    }
+
+    private void SetBones(GpuProgram program, SkinnedMeshRenderer skin)
+    {
+        for (int i = 0; i < bones.Length; i++)
+            bones[i] = skin.BoneToWorld(i);
+        program.Set("bones", bones);
+    }
+
+    private void SetSurface(GpuProgram program, in Surface surface)
+    {
+        float alpha = surface.Blend == BlendMode.Opaque ? 1 : Scalars.Clamp01(surface.Color.A);
+        program.Set("color", new Vector4(Levels(surface.Color, surface.Unlit), alpha));
+        program.Set("emission", Levels(surface.Emission, surface.Unlit));
+        program.Set("finish", new Vector4(surface.Smoothness, surface.Metallic, surface.Bumpiness, surface.Cutoff));
+        program.Set("blend", new Vector2(surface.IsBlended ? 1 : 0, surface.Blend == BlendMode.Additive ? 0 : 1));
+        program.Set("tiling", new Vector4(surface.Tiling, surface.Offset.X, surface.Offset.Y));
+        if (surface.Texture is not null)
+            program.Set("colorMap", gpu.Textures[surface.Texture], 0);
+        if (surface.NormalMap is not null)
+            program.Set("normalMap", gpu.Textures[surface.NormalMap], 1);
+        if (surface.EmissionMap is not null)
+            program.Set("emissionMap", gpu.Textures[surface.EmissionMap], 2);
+
+        static Vector3 Levels(Color color, bool unlit) => unlit ? color.ToVector().AsVector3() : Srgb.ToLinear(color);
+    }
+
+    private void SetState(in Surface surface, bool mirrored)
+    {
+        gpu.Switch(EnableCap.DepthTest, !surface.ShowsThrough);
+        gpu.Switch(EnableCap.CullFace, !surface.TwoSided);
+        gpu.Switch(EnableCap.Blend, surface.IsBlended);
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+        gpu.Gl.DepthMask(!surface.IsBlended);
+        gpu.Gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gpu.Gl.BlendFunc(surface.Blend == BlendMode.Multiply ? BlendingFactor.DstColor : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+}

@@ -1,0 +1,140 @@
+// Lit surfaces take their colours in linear light, unlit ones in sRGB. Both give sRGB, multiplied by alpha.
+uniform vec4 color;
+uniform vec3 emission;
+uniform vec4 finish; // smoothness, metallic, bumpiness, cut-off
+uniform vec2 blend;  // whether alpha counts; whether the surface hides what is behind it
+uniform sampler2D colorMap;
+uniform sampler2D normalMap;
+uniform sampler2D emissionMap;
+
+uniform vec3 eye;
+uniform vec3 skyLight;
+uniform vec3 groundLight;
+uniform vec4 fog; // colour, density
+uniform float exposure;
+
+in vec3 position;
+in vec3 normal;
+in vec2 uv;
+in vec4 tint;
+out vec4 shaded;
+
+#ifdef Lit
+uniform vec4 lights[LightCount * 3]; // position and 1 / range^2; colour; cone
+
+// A cubic and a sum of roots: within a level or two of the sRGB curve, at a fraction of the cost of pow.
+vec3 toLinear(vec3 c)
+{
+    return c * (c * (c * 0.3053 + 0.6822) + 0.0125);
+}
+
+vec3 toSrgb(vec3 c)
+{
+    vec3 root = sqrt(c);
+    return max(root * 0.8222 + sqrt(root) * 0.3080 - c * 0.0517 - 0.0790, 0.0);
+}
+
+vec3 surfaceNormal()
+{
+    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
+#ifdef Bumped
+    // The directions of u and v come from how they change between neighbouring pixels, so meshes need no tangents.
+    vec3 acrossX = cross(dFdy(position), n);
+    vec3 acrossY = cross(n, dFdx(position));
+    vec3 alongU = acrossX * dFdx(uv.x) + acrossY * dFdy(uv.x);
+    vec3 alongV = acrossX * dFdx(uv.y) + acrossY * dFdy(uv.y);
+    float scale = inversesqrt(max(max(dot(alongU, alongU), dot(alongV, alongV)), 1e-30)) * sign(dot(dFdx(position), acrossX));
+    vec2 lean = (texture(normalMap, uv).xy * 2.0 - 1.0) * finish.z * scale;
+    n = normalize(n + alongU * lean.x + alongV * lean.y);
+#endif
+    return n;
+}
+
+// What a polished surface mirrors of an imagined room: a dark floor, a bright band above the horizon, lighter and darker walls.
+float surroundings(vec3 direction, float smoothness)
+{
+    float band = max(1.0 - abs(direction.y - 0.35) * 2.2, 0.0);
+    float walls = direction.x * direction.z;
+    return mix(0.8, 0.42 + 0.22 * direction.y + band * band * 1.5 + walls * 0.45, smoothness);
+}
+
+vec3 light(vec3 albedo, vec3 toEye)
+{
+    float smoothness = finish.x;
+    float metallic = finish.y;
+    vec3 n = surfaceNormal();
+    float facing = dot(n, toEye);
+    vec3 mirrored = n * (2.0 * facing) - toEye;
+    float roughness = 1.0 - smoothness * 0.85;
+    float tightness = 0.5 / (roughness * roughness * roughness * roughness);
+
+    vec3 diffuse = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
+    vec3 around = skyLight;
+    vec3 glints = vec3(0.0);
+    for (int i = 0; i < LightCount * 3; i += 3)
+    {
+        vec3 toLight = lights[i].xyz - position;
+        float squared = dot(toLight, toLight);
+        toLight *= inversesqrt(squared + 1e-6);
+        float used = min(squared * lights[i].w, 1.0);
+        float cone = clamp(dot(toLight, lights[i + 2].xyz) + lights[i + 2].w, 0.0, 1.0);
+        vec3 arriving = lights[i + 1].rgb * ((1.0 - used) * (1.0 - used) / (1.0 + 5.0 * used) * cone * cone);
+        vec3 caught = arriving * max(dot(n, toLight), 0.0);
+        float miss = 1.0 + tightness * (1.0 - dot(mirrored, toLight));
+        diffuse += caught;
+        around += arriving * 0.25;
+        glints += caught * (1.0 / (miss * miss));
+    }
+
+    // Nothing traces the light that bounces round a room, so a share of what passes by stands in for it.
+    diffuse += (around - skyLight) * 0.2;
+    float grazing = 1.0 - clamp(facing, 0.0, 1.0);
+    grazing *= grazing;
+    vec3 reflectance = mix(vec3(0.04), albedo, metallic) + grazing * grazing * smoothness * smoothness * 0.4;
+    vec3 reflected = glints * (0.5 + tightness * 0.5) + around * surroundings(mirrored, smoothness) * (1.0 + metallic * 0.5);
+    return albedo * (1.0 - metallic * 0.8) * diffuse + reflectance * reflected;
+}
+#else
+vec3 toLinear(vec3 c)
+{
+    return c;
+}
+#endif
+
+void main()
+{
+    vec4 paint = vec4(1.0);
+#ifdef Textured
+    paint = texture(colorMap, uv);
+#endif
+#ifdef Tinted
+    paint *= tint;
+#endif
+    paint = color * vec4(toLinear(paint.rgb), paint.a);
+#ifdef Cutout
+    // A cut-off of 1 leaves nothing, and one of 0 everything.
+    if (paint.a < finish.w || finish.w >= 1.0)
+        discard;
+#endif
+
+    vec3 glow = emission;
+#ifdef EmissionMapped
+    glow *= toLinear(texture(emissionMap, uv).rgb);
+#endif
+
+    float away = distance(eye, position);
+#ifdef Lit
+    vec3 seen = light(paint.rgb, (eye - position) / away) * exposure + glow;
+
+    // Dim light stays as it is and bright light eases towards white. The grain hides the steps in dark gradients.
+    seen += max(seen.r + seen.g + seen.b - 3.0, 0.0) * 0.04;
+    seen = toSrgb(seen * inversesqrt(1.0 + seen * seen));
+    seen += (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0;
+#else
+    vec3 seen = min(paint.rgb + glow, 1.0);
+#endif
+
+    seen = mix(fog.rgb * blend.y, seen, exp(-fog.w * away));
+    float alpha = mix(1.0, paint.a, blend.x);
+    shaded = vec4(seen * alpha, alpha * blend.y);
+}

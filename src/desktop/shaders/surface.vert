@@ -1,0 +1,34 @@
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec3 vertexNormal;
+layout(location = 2) in vec2 vertexUv;
+layout(location = 3) in vec4 vertexTint;
+layout(location = 4) in vec3 vertexBones; // first, second, blend
+
+uniform mat4 worldToClip;
+uniform vec4 tiling; // scale, offset
+#ifdef Skinned
+uniform mat4 bones[MostBones];
+#else
+uniform mat4 toWorld;
+#endif
+
+out vec3 position;
+out vec3 normal;
+out vec2 uv;
+out vec4 tint;
+
+void main()
+{
+#ifdef Skinned
+    mat4 toWorld = bones[int(vertexBones.x)] * (1.0 - vertexBones.z) + bones[int(vertexBones.y)] * vertexBones.z;
+#endif
+    position = (toWorld * vec4(vertexPosition, 1.0)).xyz;
+
+    // The cofactors keep a normal upright on an unevenly scaled mesh.
+    mat3 axes = mat3(toWorld);
+    mat3 cofactors = mat3(cross(axes[1], axes[2]), cross(axes[2], axes[0]), cross(axes[0], axes[1]));
+    normal = normalize(cofactors * vertexNormal) * (dot(axes[0], cofactors[0]) < 0.0 ? -1.0 : 1.0);
+    uv = vertexUv * tiling.xy + tiling.zw;
+    tint = vertexTint;
+    gl_Position = worldToClip * vec4(position, 1.0);
+}

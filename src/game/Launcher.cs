@@ -1,0 +1,50 @@
+using System.Reflection;
+using Grimwick.Desktop;
+
+namespace Grimwick.Game;
+
+/// <summary>Wires a world to the desktop and runs it.</summary>
+internal static class Launcher
+{
+    private const int CannotStart = 1;
+
+    private static readonly string[] Libraries = ["Addons", "Adventure", "Utility", "PuzzleKit", "Puzzles", "Presentation"];
+
+    /// <returns>The process's exit code.</returns>
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            if (!File.Exists(Path.Combine(options.ContentFolder, "game.yaml")))
+                throw new ContentException($"{options.ContentFolder} is not the game's content: it holds no game.yaml");
+
+            using DesktopHost host = new("Grimwick", options.Size.Width, options.Size.Height);
+            using World world = new(Setup(options, host));
+            Scenes.LoadNow(options.Scene ?? Scenes.BuildOrder.FirstOrDefault() ?? throw new ContentException("game.yaml lists no scenes"));
+            host.Run(world, options.Frames);
+            return 0;
+        }
+        catch (Exception failure) when (failure is HostException or ContentException)
+        {
+            Print(new LogEntry(LogLevel.Error, failure.Message));
+            return CannotStart;
+        }
+    }
+
+    private static WorldSetup Setup(LaunchOptions options, DesktopHost host) => new()
+    {
+        Content = new FolderContent(options.ContentFolder),
+        Assemblies = [typeof(Launcher).Assembly, .. Libraries.Select(name => Assembly.Load($"Grimwick.{name}"))],
+        DataFolder = options.DataFolder,
+        Devices = host.Devices,
+        Display = host.Window,
+        TextMeasurer = host.Window.Fonts,
+        Links = new SystemLinks(),
+        Log = Print,
+        Seed = Random.Shared.Next(),
+        InputFamily = options.Input,
+        IsEditor = options.IsEditor,
+    };
+
+    private static void Print(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+}
