@@ -32,7 +32,8 @@ public sealed class ScriptedDevices : IDevices
 
     public void FingerMove(Vector2 position, int finger = 0) => events.Enqueue(input => input.FingerMove(finger, position));
 
-    public void FingerUp(Vector2 position, int finger = 0) => events.Enqueue(input => input.FingerUp(finger, position));
+    public void FingerUp(Vector2 position, int finger = 0, bool canceled = false) =>
+        events.Enqueue(input => input.FingerUp(finger, position, canceled));
 
     void IDevices.Poll(InputState input)
     {

@@ -34,6 +34,8 @@ public sealed class TestGame : IDisposable, ILinks
     /// <summary>Every sound that has started, oldest first.</summary>
     public List<PlayedSound> Sounds { get; } = [];
 
+    public ScriptedPlayer Player => field ??= new ScriptedPlayer(this);
+
     public List<string> OpenedLinks { get; } = [];
 
     public IReadOnlyList<LogEntry> Log

@@ -3,7 +3,9 @@ namespace Grimwick.Engine;
 /// <summary>Where the devices report. Positions are pixels from the bottom left. The game reads through <see cref="Input"/>.</summary>
 public sealed class InputState
 {
-    private const float StickDeadZone = 0.18f;
+    /// <summary>A stick's raw tilt counts from here on.</summary>
+    public const float StickDeadZone = 0.18f;
+
     private const long MouseFinger = long.MinValue;
 
     private readonly float[] axes = new float[Enum.GetValues<DeviceAxis>().Length];

@@ -10,6 +10,9 @@ internal sealed class FocusNavigator
     private const float StickScrollPerSecond = 700;
 
     private readonly DirectionKeys keys = new();
+
+    /// <summary>Controls that lost the focus to a page over them, latest last. They get it back when the page closes.</summary>
+    private readonly List<Control> interrupted = [];
     private ScrollView? scrollView;
 
     public Control? Current { get; set; }
@@ -36,8 +39,14 @@ internal sealed class FocusNavigator
                 scrollView = view;
         }
 
+        interrupted.RemoveAll(static control => !control.IsLive);
         if (Current is not null && !Reachable.Contains(Current))
+        {
+            interrupted.Remove(Current);
+            interrupted.Add(Current);
             Current = null;
+        }
+
         if (Input.Family == InputFamily.Gamepad)
             Current ??= First();
     }
@@ -83,7 +92,16 @@ internal sealed class FocusNavigator
         return !widgets[0].Clip.Contains(center);
     }
 
-    private Control? First() => Reachable.Find(static control => control.FocusFirst) ?? (Reachable is [var first, ..] ? first : null);
+    private Control? First()
+    {
+        for (int i = interrupted.Count - 1; i >= 0; i--)
+        {
+            if (Reachable.Contains(interrupted[i]))
+                return interrupted[i];
+        }
+
+        return Reachable.Find(static control => control.FocusFirst) ?? (Reachable is [var first, ..] ? first : null);
+    }
 
     private void Step(Vector2 direction)
     {

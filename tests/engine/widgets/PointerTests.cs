@@ -1,0 +1,110 @@
+namespace Grimwick.Engine.Tests;
+
+public sealed class PointerTests
+{
+    private const string Room = """
+        - { name: Camera, tag: MainCamera, Camera: {}, PadPointer: {} }
+        - { name: Gear, position: [-1, 0, 5], BoxCollider: {}, PointerLog: {} }
+        - { name: Key, position: [2, 0, 5], PointerLog: {}, children: [{ name: Bit, SphereCollider: {} }] }
+        - { name: Behind, position: [0, 0, -5], BoxCollider: {} }
+        - { name: Hidden, position: [-2, 0, 10], scale: 0.5, BoxCollider: {} }
+        - name: UI
+          Canvas: {}
+          children:
+            - { name: Bag, WidgetRect: { anchor: TopLeft, size: 80 }, Image: {}, Button: { onClick: Page:SceneObject.SetActive(true) } }
+            - name: Page
+              active: false
+              Image: {}
+              children:
+                - { name: Close, WidgetRect: { size: 400 }, Button: { onClick: ..:SceneObject.SetActive(false) } }
+        """;
+
+    public static TheoryData<InputFamily> Families => [.. Enum.GetValues<InputFamily>()];
+
+    [Theory, MemberData(nameof(Families))]
+    public void Colliders_are_clicked_and_dragged(InputFamily family)
+    {
+        using var game = TestGame.With(Room, new TestOptions { Input = family });
+
+        game.Player.Click("Key");
+        game.Player.Drag("Gear", new Vector2(300, 600));
+
+        Assert.Equal("enter down up click exit", game.Get<PointerLog>("Key").ToString());
+        Assert.Equal("enter down begin drag exit drag up end", game.Get<PointerLog>("Gear").ToString());
+        Assert.Equal(4.5f, game.Get<PointerLog>("Gear").Downs[0].Point.Z, 0.01f);
+    }
+
+    [Theory, MemberData(nameof(Families))]
+    public void The_press_that_closes_a_page_does_not_reach_the_scene(InputFamily family)
+    {
+        using var game = TestGame.With(Room, new TestOptions { Input = family });
+        game.Player.Click("Bag");
+        Assert.True(game["Page"].IsActive);
+        bool sceneSawPress = false;
+        World.Schedule(FramePhase.ActionLists, () => sceneSawPress |= (Pointer.WentDown || Pointer.WentUp) && !Pointer.IsOverWidget);
+
+        game.Player.Click("Close");
+        game.Step(2);
+
+        Assert.False(game["Page"].IsActive);
+        Assert.False(sceneSawPress);
+    }
+
+    [Fact]
+    public void Each_finger_has_its_own_press_and_a_cancelled_one_does_not_click()
+    {
+        using var game = TestGame.With(Room);
+        Vector2 gear = ScriptedPlayer.Locate("Gear"), key = ScriptedPlayer.Locate("Key");
+
+        game.Devices.FingerDown(gear, 0);
+        game.Devices.FingerDown(key, 1);
+        game.Step();
+        game.Devices.FingerUp(key, 1);
+        game.Step();
+        Assert.True(Pointer.IsHeld);
+        game.Devices.FingerUp(gear, 0, canceled: true);
+        game.Step();
+
+        Assert.Equal("enter down up click exit", game.Get<PointerLog>("Key").ToString());
+        Assert.Equal("enter down exit up", game.Get<PointerLog>("Gear").ToString());
+        Assert.Equal(1, game.Get<PointerLog>("Key").Downs.Single().Id);
+    }
+
+    [Fact]
+    public void A_tap_within_one_frame_clicks()
+    {
+        using var game = TestGame.With(Room);
+        game.Player.Aim("Gear");
+
+        game.Devices.Hold(Key.MouseLeft);
+        game.Devices.Release(Key.MouseLeft);
+        game.Step(2);
+
+        Assert.Equal("enter down up click", game.Get<PointerLog>("Gear").ToString());
+    }
+
+    [Fact]
+    public void Switching_the_pad_pointer_off_lets_go_without_a_click()
+    {
+        using var game = TestGame.With(Room, new TestOptions { Input = InputFamily.Gamepad });
+        game.Player.Aim("Gear");
+        game.Player.Press();
+
+        game.Get<PadPointer>("Camera").Enabled = false;
+        game.Step();
+
+        Assert.True(Pointer.WentUp);
+        Assert.Equal("enter down exit up", game.Get<PointerLog>("Gear").ToString());
+    }
+
+    [Theory]
+    [InlineData("Behind", "off the screen")]
+    [InlineData("Hidden", "covered by 'Gear'")]
+    [InlineData("Close", "not active")]
+    public void The_scripted_player_cannot_do_what_a_real_one_could_not(string target, string why)
+    {
+        using var game = TestGame.With(Room);
+
+        Assert.Contains(why, Assert.Throws<UnreachableTargetException>(() => game.Player.Click(target)).Message);
+    }
+}
