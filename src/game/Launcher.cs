@@ -19,7 +19,8 @@ internal static class Launcher
                 throw new ContentException($"{options.ContentFolder} is not the game's content: it holds no game.yaml");
 
             using DesktopHost host = new("Grimwick", options.Size.Width, options.Size.Height);
-            using World world = new(Setup(options, host));
+            using SoundCard? sound = SoundCard.Open(Print);
+            using World world = new(Setup(options, host) with { Sound = sound });
             Scenes.LoadNow(options.Scene ?? Scenes.BuildOrder.FirstOrDefault() ?? throw new ContentException("game.yaml lists no scenes"));
             host.Run(world, options.Frames);
             return 0;

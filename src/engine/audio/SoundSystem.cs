@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>A world's voices. Once a frame it moves them on and tells the mixer, if there is one, how they should sound.</summary>
+/// <summary>
+/// A world's voices. Once a frame it moves them on and tells the mixer, if there is one, how they should sound.
+/// </summary>
 internal sealed class SoundSystem : IDisposable
 {
     private readonly List<Voice> voices = [];

@@ -51,7 +51,8 @@ internal static class FloorCutter
     private static IEnumerable<FloorCell> Gaps(FloorEdge[] edges, double west, double east)
     {
         double middle = (west + east) / 2;
-        FloorEdge[] stack = [.. edges.Where(edge => edge.From.X <= middle && edge.To.X > middle).OrderBy(edge => edge.At(middle).Z)];
+        FloorEdge[] stack =
+            [.. edges.Where(edge => edge.From.X <= middle && edge.To.X > middle).OrderBy(edge => edge.At(middle).Z)];
 
         // What lies outside the outline counts as one blocker.
         int blockers = 1;

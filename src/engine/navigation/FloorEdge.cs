@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>A side of a polygon, from less x to more. Crossing it toward more z changes how many things block the floor.</summary>
+/// <summary>
+/// A side of a polygon, from less x to more. Crossing it toward more z changes how many things block the floor.
+/// </summary>
 internal readonly record struct FloorEdge(FloorPoint From, FloorPoint To, int BlockersAdded)
 {
     public FloorPoint At(double x) => From.Toward(To, (x - From.X) / (To.X - From.X)) with { X = x };

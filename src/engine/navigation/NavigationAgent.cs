@@ -39,7 +39,9 @@ public sealed class NavigationAgent : Component
         }
     }
 
-    /// <summary>Sets off at once for the reachable point nearest to the target. False when there is no floor to walk on.</summary>
+    /// <summary>
+    /// Sets off at once for the reachable point nearest to the target. False when there is no floor to walk on.
+    /// </summary>
     public bool SetDestination(Vector3 target)
     {
         next = 0;

@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>Makes walkers go round an object. Moving or switching it cuts the floor anew, which is too dear for every frame.</summary>
+/// <summary>
+/// Makes walkers go round an object. Moving or switching it cuts the floor anew, which is too dear for every frame.
+/// </summary>
 public sealed class NavigationObstacle : Component
 {
     /// <summary>The box to keep out of, in the object's space. Left at zero, the solid colliders on and under it serve.</summary>

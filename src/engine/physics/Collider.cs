@@ -6,7 +6,9 @@ public abstract class Collider : Component
     private PlacedShape placed;
     private int? placedAt;
 
-    /// <summary>A trigger stops no body. It reports contacts to each <see cref="ITriggerListener"/>, and rays still hit it.</summary>
+    /// <summary>
+    /// A trigger stops no body. It reports contacts to each <see cref="ITriggerListener"/>, and rays still hit it.
+    /// </summary>
     public bool IsTrigger { get; set => Change(ref field, value); }
 
     /// <summary>The middle of the shape, in the object's own space.</summary>

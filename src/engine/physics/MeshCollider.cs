@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>The front faces of a mesh, or its convex hull. As a trigger, and on a body that forces move, it is the hull.</summary>
+/// <summary>
+/// The front faces of a mesh, or its convex hull. As a trigger, and on a body that forces move, it is the hull.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     /// <summary>Left empty, the mesh that the object shows when the collider is first used.</summary>

@@ -25,7 +25,8 @@ public static class Physics
     }
 
     /// <summary>Replaces the list's contents with one hit for each collider on the ray, nearest first.</summary>
-    public static void RaycastAll(in Ray ray, List<RayHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
+    public static void RaycastAll(
+        in Ray ray, List<RayHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
     {
         hits.Clear();
         LayerMask mask = layers ?? LayerMask.Default;

@@ -25,7 +25,9 @@ public sealed class RigidBody : Component, IContentChecked
 
     public bool UseGravity { get; set; } = true;
 
-    /// <summary>A kinematic body is moved by its transform alone. It still makes trigger contacts and stands in the way.</summary>
+    /// <summary>
+    /// A kinematic body is moved by its transform alone. It still makes trigger contacts and stands in the way.
+    /// </summary>
     public bool IsKinematic
     {
         get;
@@ -39,7 +41,9 @@ public sealed class RigidBody : Component, IContentChecked
 
     public Freeze Freeze { get; set; }
 
-    /// <summary>Shows the body between its last two steps, so that it glides at any frame rate: for one that carries a camera.</summary>
+    /// <summary>
+    /// Shows the body between its last two steps, so that it glides at any frame rate: for one that carries a camera.
+    /// </summary>
     public bool Interpolate { get; set; }
 
     /// <summary>Metres a second, in world space.</summary>

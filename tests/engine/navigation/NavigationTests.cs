@@ -19,7 +19,8 @@ public class NavigationTests
     [InlineData(6, 2, 0, 2, 4.5f)]
     [InlineData(0.8f, 1, 0, 0.6f, null)]
     [InlineData(3, 3, 0, 1.9f, null)]
-    public void The_nearest_point_keeps_its_clearance_and_lies_within_the_radius(float x, float y, float z, float radius, float? nearestX)
+    public void The_nearest_point_keeps_its_clearance_and_lies_within_the_radius(
+        float x, float y, float z, float radius, float? nearestX)
     {
         using TestGame game = TestGame.With(Room);
         Assert.Equal(nearestX is not null, NavigationMesh.FindNearest(new Vector3(x, y, z), radius, out Vector3 nearest));
@@ -73,7 +74,9 @@ public class NavigationTests
     public void No_path_through_a_cluttered_room_leaves_the_floor(float clearance, int turnStep)
     {
         using TestGame game = TestGame.With("""
-            - { name: Floor, position: [30, 0, 0], NavigationMesh: { outline: [[-6, 6], [0, 6], [0, 2], [6, 2], [6, -6], [-6, -6]] } }
+            - name: Floor
+              position: [30, 0, 0]
+              NavigationMesh: { outline: [[-6, 6], [0, 6], [0, 2], [6, 2], [6, -6], [-6, -6]] }
             """);
         game.Get<NavigationMesh>("Floor").Clearance = clearance;
         Random random = new(7);

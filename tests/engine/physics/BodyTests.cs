@@ -114,7 +114,11 @@ public class BodyTests
         {
             using TestGame game = TestGame.With("""
                 - { name: Floor, BoxCollider: { size: [20, 1, 20] } }
-                - { name: Crate, position: [0, 2, 0], repeat: { count: 5, step: [0.2, 2, 0], turn: [9, 20, 0] }, RigidBody: {}, BoxCollider: {} }
+                - name: Crate
+                  position: [0, 2, 0]
+                  repeat: { count: 5, step: [0.2, 2, 0], turn: [9, 20, 0] }
+                  RigidBody: {}
+                  BoxCollider: {}
                 """);
             game.Run(3);
             return game["Crate5"].Transform.Position;

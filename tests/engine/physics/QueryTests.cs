@@ -57,7 +57,8 @@ public class QueryTests
     [InlineData("MeshCollider: { mesh: { TestDiamond: {} }, isConvex: true }")]
     public void Overlaps_hold_to_a_tenth_of_a_millimetre_far_from_the_origin(string collider)
     {
-        using TestGame game = TestGame.With($"- {{ name: Piece, position: [30, 1, -30], rotation: [20, 33, 5], scale: 0.01, {collider} }}");
+        using TestGame game = TestGame.With(
+            $"- {{ name: Piece, position: [30, 1, -30], rotation: [20, 33, 5], scale: 0.01, {collider} }}");
         Transform piece = game["Piece"].Transform;
         List<Collider> found = [];
         Physics.OverlapSphere(piece.Position + piece.Right * 0.0149f, 0.005f, found);

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Grimwick.Engine;
 
-/// <summary>A shape's hull in centimetres. In metres the library's tests are almost a millimetre too generous for a small gear.</summary>
+/// <summary>
+/// A shape's hull in centimetres. In metres the library's tests are almost a millimetre too generous for a small gear.
+/// </summary>
 internal readonly struct MagnifiedHull(Shape shape, float margin = 0) : ISupportMappable
 {
     public const float Factor = 100;

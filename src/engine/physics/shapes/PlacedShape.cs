@@ -2,7 +2,9 @@ using Jitter2.Collision;
 
 namespace Grimwick.Engine;
 
-/// <summary>A shape in the world. Tests are made in its own frame, where distance from the world's origin costs no precision.</summary>
+/// <summary>
+/// A shape in the world. Tests are made in its own frame, where distance from the world's origin costs no precision.
+/// </summary>
 internal readonly struct PlacedShape
 {
     public readonly Shape Shape;
@@ -44,7 +46,9 @@ internal readonly struct PlacedShape
         return float.IsFinite(distance) && distance <= maxDistance;
     }
 
-    /// <summary>The shapes share a point, or are no more than the margin apart. Of two hollow ones, the other counts as its hull.</summary>
+    /// <summary>
+    /// The shapes share a point, or are no more than the margin apart. Of two hollow ones, the other counts as its hull.
+    /// </summary>
     public bool Overlaps(in PlacedShape other, float margin = 0)
     {
         if (!IsNear(other.min, other.max, margin) || Shape.IsEmpty || other.Shape.IsEmpty)

@@ -14,7 +14,9 @@ internal static class ShapeRays
         : shape.Radius > 0 ? AtCapsule(shape.Extent.Y, shape.Radius, ray, out normal)
         : AtBox(shape.Extent, ray, out normal);
 
-    /// <summary>Whether a ray from the origin meets a box, where it enters (negative from within), and across which axis.</summary>
+    /// <summary>
+    /// Whether a ray from the origin meets a box, where it enters (negative from within), and across which axis.
+    /// </summary>
     public static bool Crosses(Vector3 min, Vector3 max, Vector3 direction, out float near, out int axis)
     {
         (near, axis) = (float.NegativeInfinity, 0);
@@ -55,7 +57,11 @@ internal static class ShapeRays
 
         float distance = AtRound(ray.Origin with { Y = 0 }, ray.Direction with { Y = 0 }, radius);
         if (distance == Miss || MathF.Abs(ray.At(distance).Y) > halfLine)
-            distance = MathF.Min(AtRound(ray.Origin - tip, ray.Direction, radius), AtRound(ray.Origin + tip, ray.Direction, radius));
+        {
+            distance = MathF.Min(
+                AtRound(ray.Origin - tip, ray.Direction, radius), AtRound(ray.Origin + tip, ray.Direction, radius));
+        }
+
         if (distance != Miss)
             normal = (ray.At(distance) - Vector3.Clamp(ray.At(distance), -tip, tip)).Normalized();
         return distance;

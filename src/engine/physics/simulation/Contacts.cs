@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>Finds the colliders that touch after a step, and tells their listeners how that differs from the step before.</summary>
+/// <summary>
+/// Finds the colliders that touch after a step, and tells their listeners how that differs from the step before.
+/// </summary>
 internal sealed class Contacts
 {
     // A body that a wall has stopped may rest a hair short of it.
@@ -55,7 +57,8 @@ internal sealed class Contacts
                 if (otherBody == body || (otherBody is not null && j < i))
                     continue;
                 bool isTrigger = one.IsTrigger || other.IsTrigger;
-                bool wanted = isTrigger ? wantsTriggers : wantsCollisions && (!body.IsKinematic || otherBody is { IsKinematic: false });
+                bool eitherYields = !body.IsKinematic || otherBody is { IsKinematic: false };
+                bool wanted = isTrigger ? wantsTriggers : wantsCollisions && eitherYields;
                 if (wanted && one.Placed.Overlaps(other.Placed, isTrigger ? 0 : SolidMargin))
                     now.Add(i < j ? new Contact(one, other, isTrigger) : new Contact(other, one, isTrigger));
             }

@@ -30,7 +30,9 @@ internal sealed class SolverBody
 
     public void Hold(Collider collider) => held.Add(collider);
 
-    /// <summary>Takes over the state of the scene. False when the twin was no longer wanted and has left the library's world.</summary>
+    /// <summary>
+    /// Takes over the state of the scene. False when the twin was no longer wanted and has left the library's world.
+    /// </summary>
     public bool Prepare()
     {
         if (!IsWanted)
@@ -65,7 +67,8 @@ internal sealed class SolverBody
         if (mass != weight.Mass || Vector3.Distance(inverse, weight.InverseInertia) > 0.01f * inverse.Length())
         {
             weight = (inverse, mass);
-            twin.SetMassInertia(new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z }, 1 / mass, setAsInverse: true);
+            JSymmetricMatrix tensor = new() { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z };
+            twin.SetMassInertia(tensor, 1 / mass, setAsInverse: true);
         }
 
         Vector3 free = body.FreeDirections;
