@@ -6,6 +6,8 @@ internal sealed class SceneSwitcher
     private readonly Queue<SceneLoad> pending = new();
     private bool started;
 
+    public Action<string>? Leaving { get; set; }
+
     public Action<string>? Loaded { get; set; }
 
     public string ActiveName { get; private set; } = "";
@@ -51,10 +53,16 @@ internal sealed class SceneSwitcher
         started = true;
         persistent.ForEach(root => root.KeepAcrossScenes());
 
+        Announce(Leaving, name);
         world.Graph.DestroyScene(evenKept: false);
         ActiveName = name;
         world.Graph.Admit([.. persistent, .. roots]);
-        foreach (Action<string> listener in Delegate.EnumerateInvocationList(Loaded))
+        Announce(Loaded, name);
+    }
+
+    private static void Announce(Action<string>? listeners, string name)
+    {
+        foreach (Action<string> listener in Delegate.EnumerateInvocationList(listeners))
         {
             try
             {

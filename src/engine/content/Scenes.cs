@@ -3,6 +3,13 @@ namespace Grimwick.Engine;
 /// <summary>Which scene runs. A scene is built whole before the old one goes, so a mistake in it leaves the game as it was.</summary>
 public static class Scenes
 {
+    /// <summary>With the next scene's name, once that is built and while the old one is still whole.</summary>
+    public static event Action<string> Leaving
+    {
+        add => Switcher.Leaving += value;
+        remove => Switcher.Leaving -= value;
+    }
+
     /// <summary>After the new scene's creation and enable calls, before its first-run calls.</summary>
     public static event Action<string> Loaded
     {

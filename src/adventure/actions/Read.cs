@@ -1,0 +1,29 @@
+namespace Grimwick.Adventure;
+
+/// <summary><c>Read: letter</c> opens a document, and waits until the player closes it.</summary>
+public sealed class Read : StoryAction, IShorthand<Read>, IContentChecked
+{
+    public Document? Document { get; set; }
+
+    /// <summary>Whether it can be read again from the inventory.</summary>
+    public bool Collects { get; set; } = true;
+
+    public override bool GivesControl => true;
+
+    static Read IShorthand<Read>.Read(IContentValue value) => new() { Document = value.As<Document>() };
+
+    public override float Run()
+    {
+        if (!IsRunning)
+        {
+            if (Collects)
+                Documents.Collect(Document!);
+            Documents.Open(Document!);
+        }
+
+        IsRunning = Waits && Documents.Opened == Document;
+        return IsRunning ? NextFrame : Done;
+    }
+
+    string? IContentChecked.FindMistake() => Document is null ? "expected a document" : null;
+}

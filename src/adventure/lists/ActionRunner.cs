@@ -1,0 +1,69 @@
+namespace Grimwick.Adventure;
+
+/// <summary>The action lists that are under way.</summary>
+internal sealed class ActionRunner
+{
+    /// <summary>How many lists may start one another without a wait between them.</summary>
+    private const int LongestChain = 64;
+
+    private readonly List<ActionRun> runs = [];
+    private int depth;
+
+    public ActionRunner()
+    {
+        World.Schedule(FramePhase.ActionLists, Advance);
+        Scenes.Leaving += _ => StopAll();
+    }
+
+    public bool IsBlocking => runs.Exists(static run => run.Blocks);
+
+    public bool CanSkip => IsBlocking && !runs.Exists(static run => run.Blocks && !run.List.Skippable);
+
+    /// <summary>A cutscene has yet to end, even if it has handed control to the player for now.</summary>
+    public bool IsMidStory => runs.Exists(static run => !run.IsFinished && !run.List.Background);
+
+    public ActionRun? RunOf(IActionList list) => runs.Find(run => !run.IsFinished && run.List == list);
+
+    public ActionRun Start(IActionList list, ActionParameters? parameters, bool skipped = false)
+    {
+        if (depth >= LongestChain)
+            throw new InvalidOperationException("Action lists start one another without end.");
+        RunOf(list)?.Stop();
+        ActionRun run = new(list, list.Parameters.OverriddenBy(parameters));
+        runs.Add(run);
+        depth++;
+        try
+        {
+            if (skipped)
+                run.Skip();
+            else
+                run.Proceed();
+        }
+        finally
+        {
+            depth--;
+        }
+
+        return run;
+    }
+
+    /// <summary>Newest first, since an older list may be waiting for it. Cutscenes that the skip starts are skipped too.</summary>
+    public void SkipCutscene()
+    {
+        for (int i = 0; i < LongestChain && CanSkip; i++)
+            runs.FindLast(static run => run.Blocks)!.Skip();
+    }
+
+    public void StopAll()
+    {
+        for (int i = 0; i < runs.Count; i++)
+            runs[i].Stop();
+    }
+
+    private void Advance()
+    {
+        for (int i = 0; i < runs.Count && !GameFlow.IsPaused; i++)
+            runs[i].Advance();
+        runs.RemoveAll(static run => run.IsFinished);
+    }
+}

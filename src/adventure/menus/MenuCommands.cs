@@ -1,0 +1,46 @@
+namespace Grimwick.Adventure;
+
+/// <summary>The framework's operations in a form that buttons and calls in content can reach.</summary>
+public sealed class MenuCommands : Component
+{
+    public void SkipCutscene() => GameFlow.EndCutscene();
+
+    public void PutItemAway() => Inventory.Selected = null;
+
+    public void CloseDocument() => Documents.Close();
+
+    public void TurnPage(int by) => Documents.Page += by;
+
+    public void NextLanguage() => Options.Language = (Options.Language + 1) % Options.Languages.Count;
+
+    /// <summary>Turns on a menu by name, which reaches those that are always present from any scene.</summary>
+    public void OpenMenu(string name) => (Menus.Named(name) ?? throw new ContentException($"there is no menu '{name}'")).TurnOn();
+
+    public void Save() => SaveGames.Save();
+
+    public void Continue() => SaveGames.ContinueLatest();
+
+    public void NewGame(string scene) => SceneChanger.StartNewGame(scene);
+
+    public void ChangeScene(string scene) => SceneChanger.Change(scene);
+
+    /// <summary>Autosaves if that can be done just now, and goes to a scene outside the story.</summary>
+    public void LeaveFor(string scene)
+    {
+        SaveOnTheWayOut();
+        SceneChanger.Change(scene);
+    }
+
+    /// <summary>Autosaves first, if that can be done just now.</summary>
+    public void Quit()
+    {
+        SaveOnTheWayOut();
+        Application.Quit();
+    }
+
+    private static void SaveOnTheWayOut()
+    {
+        if (Stage.Current is not null && SaveGames.CanSave)
+            SaveGames.Save(SaveSlot.Auto);
+    }
+}

@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Grimwick.Adventure;
+
+/// <summary>A save game as it is stored.</summary>
+internal sealed class SaveFile
+{
+    public const string OurFormat = "Grimwick save game";
+    public const int OurVersion = 1;
+
+    public required string Format { get; init; }
+
+    public required int Version { get; init; }
+
+    /// <summary>Higher is later. A count and not a date, since the clock can be set back.</summary>
+    public required long Number { get; init; }
+
+    public required string Scene { get; init; }
+
+    /// <summary>The game camera's path; "" for the scene's own camera.</summary>
+    public required string Camera { get; init; }
+
+    public required Playthrough Playthrough { get; init; }
+
+    /// <summary>Checks the file whole, and touches nothing.</summary>
+    /// <exception cref="UnreadableSaveException">It is cut short, foreign, newer than this game, or names what the game lacks.</exception>
+    public static SaveFile Parse(byte[] bytes)
+    {
+        try
+        {
+            Header? header = JsonSerializer.Deserialize<Header>(bytes, ScriptData.Json);
+            if (header?.Format != OurFormat || header.Version < 1)
+                throw new UnreadableSaveException("it is not a save game of this game");
+            if (header.Version > OurVersion)
+                throw new UnreadableSaveException("it was saved by a newer version of the game", Notice.SaveTooNew);
+            SaveFile file = JsonSerializer.Deserialize<SaveFile>(bytes, ScriptData.Json)!;
+            return file.FindFault() is { } fault ? throw new UnreadableSaveException(fault) : file;
+        }
+        catch (JsonException)
+        {
+            throw new UnreadableSaveException("it is damaged or cut short");
+        }
+    }
+
+    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, ScriptData.Json);
+
+    private string? FindFault() =>
+        Number is < 0 or long.MaxValue || Playthrough.Scenes.Values.Any(scene => scene is null || scene.ContainsValue(null!))
+            ? "it is damaged"
+        : !Playthrough.Scenes.ContainsKey(Scene) || !Scenes.Exists(Scene) ? $"the game has no scene '{Scene}'"
+        : Playthrough.Items.Exists(id => Inventory.ItemWith(id) is null) ? "it holds an item that the game does not know"
+        : Playthrough.Documents.Exists(id => Documents.With(id) is null) ? "it holds a document that the game does not know"
+        : null;
+
+    private sealed record Header(string? Format, int Version);
+}

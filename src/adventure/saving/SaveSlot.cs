@@ -1,0 +1,7 @@
+namespace Grimwick.Adventure;
+
+public enum SaveSlot
+{
+    Manual,
+    Auto,
+}

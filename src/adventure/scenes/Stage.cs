@@ -1,0 +1,49 @@
+namespace Grimwick.Adventure;
+
+/// <summary>Makes its scene part of the story. A scene without one, such as the title, shows none of the framework's buttons.</summary>
+public sealed class Stage : Component, IArrivalListener
+{
+    public static Stage? Current => Find.First<Stage>();
+
+    /// <summary>Leave it out where the scene brings its own camera and listener.</summary>
+    public GameCamera? Camera { get; set; }
+
+    /// <summary>Off for a scene with a pause menu of its own: see <see cref="Systems.Hud"/>.</summary>
+    public bool Hud { get; set; } = true;
+
+    /// <summary>Saves once the player has arrived and is in control.</summary>
+    public bool Autosave { get; set; } = true;
+
+    /// <summary>Where the player stands on coming from a scene, by that scene's name.</summary>
+    public Dictionary<string, Transform> Entrances { get; set; } = [];
+
+    /// <summary>Runs once in a playthrough.</summary>
+    public ActionListAsset? FirstVisit { get; set; }
+
+    /// <summary>Runs on later visits, but not when a save game is loaded.</summary>
+    public ActionListAsset? LaterVisits { get; set; }
+
+    void IArrivalListener.OnArrival(Arrival arrival)
+    {
+        if (Entrances.TryGetValue(arrival.From, out Transform? entrance))
+            Player.Current?.Teleport(entrance.Position, entrance.Forward);
+        GameCameras.Attached?.Settle();
+        if (arrival.IsFromSave)
+            return;
+        if (Autosave)
+            SaveGames.SaveSoon(SaveSlot.Auto);
+        (arrival.IsFirstVisit ? FirstVisit : LaterVisits)?.Start();
+    }
+
+    protected override void OnCreate()
+    {
+        SceneChanger.WatchScenes();
+        Systems.Hud = Hud;
+    }
+
+    protected override void OnFirstRun()
+    {
+        if (Camera.Exists())
+            GameCameras.BeginWith(Camera);
+    }
+}

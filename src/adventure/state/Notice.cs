@@ -1,0 +1,12 @@
+namespace Grimwick.Adventure;
+
+public enum Notice
+{
+    Saved,
+    SaveFailed,
+
+    /// <summary>The player asked to save in the middle of something that a save game cannot hold.</summary>
+    CannotSaveNow,
+    SaveUnreadable,
+    SaveTooNew,
+}
