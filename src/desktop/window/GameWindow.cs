@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Gpu gpu;
     private readonly SceneRenderer scene;
+    private readonly OverlayRenderer overlay;
     private bool shown;
     private bool keptAwake;
 
@@ -42,6 +43,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         MeasureAgain();
         gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         scene = new SceneRenderer(gpu, Fonts);
+        overlay = new OverlayRenderer(gpu, Fonts);
     }
 
     public int Width { get; private set; }
@@ -123,6 +125,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         if (!shown)
             shown = SDL_ShowWindow(Handle);
         scene.Draw(Width, Height);
+        overlay.Draw();
     }
 
     private void CloseWindow()

@@ -94,7 +94,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
         }
 
         Rect track = slider.Track.Bounds;
-        Drag(slider, track.Center with { X = track.X + track.Width * fraction });
+        Drag(track.Center, track.Center with { X = track.X + track.Width * fraction });
     }
 
     /// <summary>Makes the game notice a change of device, and lets a page that has just opened be drawn.</summary>

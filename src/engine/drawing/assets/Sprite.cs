@@ -11,7 +11,4 @@ public sealed class Sprite : Asset
 
     /// <summary>The point that lies at the object's position: (0, 0) is bottom left, (1, 1) top right.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
-
-    /// <summary>Pixels at the left, bottom, right and top that keep their size when a widget stretches the picture.</summary>
-    public Vector4 Border { get; set; }
 }

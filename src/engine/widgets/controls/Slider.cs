@@ -5,8 +5,12 @@ public sealed class Slider : Control, IDragListener
 {
     private const int KeySteps = 10;
 
+    /// <summary>How far beyond its ends the track can be taken hold of, in canvas units.</summary>
+    private const float Reach = 20;
+
     // Kept as given and limited when read, so that content may list the value before the range.
     private float wanted;
+    private bool isGripped;
 
     public event Action<float>? Changed;
 
@@ -50,8 +54,8 @@ public sealed class Slider : Control, IDragListener
 
     void IDragListener.OnDrag(PointerEvent pointer)
     {
-        if (IsUsable)
-            OnTouched(pointer.Position);
+        if (IsUsable && isGripped)
+            MoveTo(pointer.Position);
     }
 
     internal override bool Nudge(int direction)
@@ -70,7 +74,16 @@ public sealed class Slider : Control, IDragListener
             (Handle.Anchor, Handle.Pivot) = (Anchors.At(new Vector2(Fraction, 0.5f)), new Vector2(0.5f));
     }
 
+    /// <summary>A press on a caption beside the track must not throw the value to that end.</summary>
     protected override void OnTouched(Vector2 screenPoint)
+    {
+        Rect track = Track.Bounds;
+        isGripped = MathF.Abs(screenPoint.X - track.Center.X) <= track.Width / 2 + Reach * Canvas.PixelsPerUnit;
+        if (isGripped)
+            MoveTo(screenPoint);
+    }
+
+    private void MoveTo(Vector2 screenPoint)
     {
         Placement track = Track;
         if (track.PointToLocal(screenPoint) is { } point)
