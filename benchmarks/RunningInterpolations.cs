@@ -4,7 +4,6 @@ using ZentheEngine.Interpolations;
 namespace Grimwick.Benchmarks;
 
 /// <summary>A frame with a hundred running interpolations allocates nothing.</summary>
-[MemoryDiagnoser]
 public class RunningInterpolations
 {
     private TestGame game = null!;

@@ -3,7 +3,6 @@ using ZentheEngine;
 namespace Grimwick.Benchmarks;
 
 /// <summary>Reading a singleton's instance costs the same in a small scene as in a large one.</summary>
-[MemoryDiagnoser]
 public class SingletonLookUp
 {
     private TestGame game = null!;

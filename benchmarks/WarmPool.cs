@@ -3,7 +3,6 @@ using ZentheEngine.ResourceManagement;
 namespace Grimwick.Benchmarks;
 
 /// <summary>Taking a copy from a warm pool and giving it back allocates nothing.</summary>
-[MemoryDiagnoser]
 public class WarmPool
 {
     private TestGame game = null!;

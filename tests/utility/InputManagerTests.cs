@@ -1,0 +1,68 @@
+using ZentheEngine;
+
+namespace Grimwick.Utility.Tests;
+
+public class InputManagerTests
+{
+    private readonly List<string> events = [];
+
+    [Fact]
+    public void Only_the_first_arrow_counts_and_nothing_while_input_is_blocked()
+    {
+        using TestGame game = Listen(MobileInput.TAP);
+        game.Devices.Hold(Key.UpArrow);
+        game.Devices.Hold(Key.MouseLeft);
+        game.Press(Key.LeftArrow);
+        InputManager.Instance.Owner.Send("OnGameEnded");
+        game.Press(Key.RightArrow);
+        InputManager.Instance.Owner.Send("OnGameStarted");
+        game.Press(Key.DownArrow);
+        Assert.Equal(["touch", "touch", "left", "touch", "down"], events);
+    }
+
+    [Theory]
+    [InlineData(216, 216, "")]
+    [InlineData(217, 0, "right")]
+    [InlineData(-217, 216, "left")]
+    [InlineData(300, 300, "up")]
+    [InlineData(0, -217, "down")]
+    public void A_swipe_needs_more_than_a_fifth_of_the_height(float x, float y, string direction)
+    {
+        using TestGame game = Listen(MobileInput.SWIP, 1920, 1081);
+        Vector2 start = new(500);
+        game.Devices.FingerDown(start);
+        game.Step();
+        game.Devices.FingerMove(start + Vector2.One);
+        game.Step();
+        Assert.Single(InputManager.Instance.TouchPositions);
+        game.Devices.FingerUp(start + new Vector2(x, y));
+        game.Step();
+        Assert.Equal(direction, string.Concat(events.Where(name => name != "touch")));
+        Assert.Empty(InputManager.Instance.TouchPositions);
+    }
+
+    [Theory]
+    [InlineData(400, 399, "left")]
+    [InlineData(400, 400, "right")]
+    [InlineData(1200, 399, "down")]
+    [InlineData(1200, 400, "up")]
+    public void A_tap_goes_by_the_half_of_the_screen_and_how_it_is_held(int height, float x, string direction)
+    {
+        using TestGame game = Listen(MobileInput.TAP, 800, height);
+        game.Devices.FingerDown(new Vector2(x, 10));
+        game.Step(3);
+        Assert.Equal(["touch", "touch", direction], events);
+    }
+
+    private TestGame Listen(MobileInput scheme, int width = 1280, int height = 720)
+    {
+        TestGame game = new(new() { Size = (width, height) });
+        InputManager.SetMobileInputType(scheme);
+        InputManager.OnTouchScreen += () => events.Add("touch");
+        InputManager.OnTouchLeft += () => events.Add("left");
+        InputManager.OnTouchRight += () => events.Add("right");
+        InputManager.OnTouchUp += () => events.Add("up");
+        InputManager.OnTouchDown += () => events.Add("down");
+        return game;
+    }
+}
