@@ -20,15 +20,19 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) where TKey
 
     public bool Holds(TKey key) => entries.ContainsKey(key);
 
+    public void Free(TKey key)
+    {
+        if (entries.Remove(key, out Entry? entry))
+            entry.Value.Dispose();
+    }
+
     /// <summary>Ends a frame: frees what has not been asked for in more than so many frames.</summary>
     public void Sweep(int patience)
     {
         foreach ((TKey key, Entry entry) in entries)
         {
-            if (entry.IdleFrames++ <= patience)
-                continue;
-            entry.Value.Dispose();
-            entries.Remove(key);
+            if (entry.IdleFrames++ > patience)
+                Free(key);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Grimwick.Desktop;
@@ -12,6 +13,7 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
     private readonly Material plainFlat = new() { Unlit = true, Blend = BlendMode.Transparent };
     private readonly List<DrawItem> pool = [];
     private readonly HashSet<Texture> unpainted = [];
+    private readonly ConditionalWeakTable<WorldText, Lettering> letterings = [];
     private int count;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(pool)[..count];
@@ -31,7 +33,7 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
                     AddFlat(renderer, sprite.Texture, Quad.Placed(sprite.Size, sprite.Pivot), tint);
                     break;
                 case WorldText { Text: not "", Size: > 0, Color.A: > 0 } text:
-                    Lettering lettering = Lettering.Of(text, fonts);
+                    Lettering lettering = LetteringOf(text);
                     AddFlat(text, lettering.Texture, lettering.Placement(text), text.Color);
                     break;
             }
@@ -70,6 +72,19 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
         item.Surface.Color *= tint;
         item.Surface.Texture = texture ?? item.Surface.Texture;
         item.Surface.TwoSided = true;
+    }
+
+    private Lettering LetteringOf(WorldText text)
+    {
+        if (letterings.TryGetValue(text, out Lettering? known) && known.Shows(text))
+            return known;
+
+        // A counter would otherwise leave a texture behind in every frame.
+        if (known is not null)
+            gpu.Textures.Free(known.Texture);
+        Lettering fresh = new(text, fonts);
+        letterings.AddOrUpdate(text, fresh);
+        return fresh;
     }
 
     private void Keep(Texture? texture)

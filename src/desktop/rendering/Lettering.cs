@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Grimwick.Desktop;
 
 /// <summary>A world text set in type: white letters on a clear texture. It is set again only when its wording changes.</summary>
@@ -8,8 +6,6 @@ internal sealed class Lettering
     private const float Em = 100;
     private const float LongestSide = 2000;
 
-    private static readonly ConditionalWeakTable<WorldText, Lettering> Known = [];
-
     private readonly Wording wording;
 
     // In font sizes.
@@ -17,11 +13,11 @@ internal sealed class Lettering
     private readonly Vector2 paddedBox;
     private readonly float margin;
 
-    private Lettering(Wording wording, SystemFonts fonts)
+    public Lettering(WorldText text, SystemFonts fonts)
     {
-        this.wording = wording;
+        wording = WordingOf(text);
         TextBlock block = new();
-        block.Set(wording.Text, new TextStyle(Em, wording.Bold, wording.Italic), wording.WrapAt > 0 ? wording.WrapAt * Em : float.MaxValue);
+        block.Set(text.Text, new TextStyle(Em, text.Bold, text.Italic), text.Width > 0 ? wording.WrapAt * Em : float.MaxValue);
         box = block.Size / Em;
 
         // A lone digit on a dial is seen from close by; a page of text is not.
@@ -33,17 +29,14 @@ internal sealed class Lettering
 
     public Texture Texture { get; }
 
-    public static Lettering Of(WorldText text, SystemFonts fonts)
-    {
-        Wording wanted = new(text.Text, text.Bold, text.Italic, text.Width / text.Size, text.Pivot.X);
-        if (!Known.TryGetValue(text, out Lettering? lettering) || lettering.wording != wanted)
-            Known.AddOrUpdate(text, lettering = new Lettering(wanted, fonts));
-        return lettering;
-    }
+    public bool Shows(WorldText text) => wording == WordingOf(text);
 
     /// <summary>Where the texture lies in the text's own space.</summary>
     public Matrix4x4 Placement(WorldText text) =>
         Quad.Placed(paddedBox * text.Size, (text.Pivot * box + new Vector2(margin)) / paddedBox);
+
+    private static Wording WordingOf(WorldText text) =>
+        new(text.Text, text.Bold, text.Italic, text.Width / text.Size, text.Pivot.X);
 
     private static byte[] White(byte[] alphas)
     {

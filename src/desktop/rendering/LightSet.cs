@@ -25,7 +25,7 @@ internal sealed class LightSet
 
             // The cone fades over the outer part of its angle: 0 at its rim, 1 well inside.
             float rim = float.CosPi(Math.Clamp(light.SpotAngle, 1, 179) / 360);
-            float fade = light.Kind == LightKind.Spot ? 2 / (1 - rim) : 0;
+            float fade = light.Kind == LightKind.Spot ? 1.5f / (1 - rim) : 0;
             sources.Add(new Source(
                 everywhere ? new Vector4(pose.Forward * -FarAway, 0) : new Vector4(pose.Position, 1 / (light.Range * light.Range)),
                 new Vector4(Srgb.ToLinear(light.Color) * light.Intensity, 0),

@@ -22,7 +22,7 @@ out vec4 shaded;
 #ifdef Lit
 uniform vec4 lights[LightCount * 3]; // position and 1 / range^2; colour; cone
 
-// A cubic and a sum of roots: within a level or two of the sRGB curve, at a fraction of the cost of pow.
+// A cubic and a sum of roots: within a level of the sRGB curve, at a fraction of the cost of pow.
 vec3 toLinear(vec3 c)
 {
     return c * (c * (c * 0.3053 + 0.6822) + 0.0125);
@@ -53,9 +53,9 @@ vec3 surfaceNormal()
 // What a polished surface mirrors of an imagined room: a dark floor, a bright band above the horizon, lighter and darker walls.
 float surroundings(vec3 direction, float smoothness)
 {
-    float band = max(1.0 - abs(direction.y - 0.35) * 2.2, 0.0);
+    float band = smoothstep(0.0, 1.0, 1.0 - abs(direction.y - 0.35) * 1.8);
     float walls = direction.x * direction.z;
-    return mix(0.8, 0.42 + 0.22 * direction.y + band * band * 1.5 + walls * 0.45, smoothness);
+    return mix(0.8, 0.42 + 0.22 * direction.y + band * 1.0 + walls * 0.45, smoothness);
 }
 
 vec3 light(vec3 albedo, vec3 toEye)

@@ -10,7 +10,7 @@ public enum LightKind
 /// <summary>A light source. Spot and directional lights shine along the object's z axis. Lights cast no shadows.</summary>
 public sealed class Light : Component
 {
-    public new LightKind Kind { get; set; }
+    public LightKind Kind { get; set; }
 
     public Color Color { get; set; } = Color.White;
 

@@ -13,7 +13,7 @@ public abstract partial class Component
 
     internal int RoutineCount { get; set; }
 
-    internal ComponentKind Kind => field ??= ComponentKind.Of(GetType());
+    internal ComponentKind Traits => field ??= ComponentKind.Of(GetType());
 
     private bool ShouldBeLive => enabled && !ending && Owner.IsActiveInHierarchy;
 

@@ -15,13 +15,13 @@ internal sealed class ComponentIndex
 
     public void Add(Component component)
     {
-        foreach (Type key in component.Kind.SearchKeys)
+        foreach (Type key in component.Traits.SearchKeys)
             Of(key).Add(component);
     }
 
     public void NoteDestroyed(Component component)
     {
-        foreach (Type key in component.Kind.SearchKeys)
+        foreach (Type key in component.Traits.SearchKeys)
             stale.Add(key);
     }
 

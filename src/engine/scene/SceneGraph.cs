@@ -17,13 +17,13 @@ internal sealed class SceneGraph
 
     public void JoinCallLists(Component component)
     {
-        foreach (ComponentCall call in component.Kind.RecurringCalls)
+        foreach (ComponentCall call in component.Traits.RecurringCalls)
             callLists[(int)call].Add(component);
     }
 
     public void LeaveCallLists(Component component)
     {
-        foreach (ComponentCall call in component.Kind.RecurringCalls)
+        foreach (ComponentCall call in component.Traits.RecurringCalls)
             callLists[(int)call].Remove(component);
     }
 

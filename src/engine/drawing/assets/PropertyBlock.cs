@@ -11,9 +11,6 @@ public sealed class PropertyBlock
 
     public bool IsEmpty => vectors.Count + textures.Count == 0;
 
-    /// <summary>Goes up with every change.</summary>
-    public int Version { get; private set; }
-
     public bool Has(string name) => vectors.ContainsKey(name) || textures.ContainsKey(name);
 
     public float GetFloat(string name) => GetVector(name).X;
@@ -25,31 +22,18 @@ public sealed class PropertyBlock
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
-    public bool TryGetVector(string name, out Vector4 value) => vectors.TryGetValue(name, out value);
-
-    public bool TryGetTexture(string name, out Texture? value) => textures.TryGetValue(name, out value);
-
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value));
 
     public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
 
-    public void SetVector(string name, Vector4 value)
-    {
-        vectors[name] = value;
-        Version++;
-    }
+    public void SetVector(string name, Vector4 value) => vectors[name] = value;
 
-    public void SetTexture(string name, Texture? value)
-    {
-        textures[name] = value;
-        Version++;
-    }
+    public void SetTexture(string name, Texture? value) => textures[name] = value;
 
     public void Clear()
     {
         vectors.Clear();
         textures.Clear();
-        Version++;
     }
 
     /// <summary>Takes over every value of the other block and keeps those that it lacks.</summary>
@@ -59,6 +43,5 @@ public sealed class PropertyBlock
             vectors[name] = value;
         foreach ((string name, Texture? value) in other.textures)
             textures[name] = value;
-        Version++;
     }
 }

@@ -56,9 +56,6 @@ public sealed class MarkerPen
         Add(MarkerShape.Mesh, pose with { Translation = position }, wire, mesh);
     }
 
-    public void Label(Vector3 position, string text) =>
-        Add(MarkerShape.Label, Matrix4x4.CreateTranslation(position), wire: false, text: text);
-
-    private void Add(MarkerShape shape, Matrix4x4 pose, bool wire, Mesh? mesh = null, string? text = null) =>
-        markers.Add(new Marker(shape, pose * Frame, Color, wire, mesh, text));
+    private void Add(MarkerShape shape, Matrix4x4 pose, bool wire, Mesh? mesh = null) =>
+        markers.Add(new Marker(shape, pose * Frame, Color, wire, mesh));
 }

@@ -17,7 +17,7 @@ public abstract class Renderer : Component
         set => Materials = [value, .. Materials.Skip(1)];
     }
 
-    /// <summary>Among blended things of one queue, higher is drawn later, whatever the distance.</summary>
+    /// <summary>Within one queue, higher is drawn later, whatever the distance.</summary>
     public int Order { get; set; }
 
     /// <summary>In world space.</summary>
