@@ -98,6 +98,26 @@ public sealed class PointerTests
     }
 
     [Theory]
+    [InlineData(InputFamily.Mouse, 50)]
+    [InlineData(InputFamily.Gamepad, 15)]
+    [InlineData(InputFamily.Gamepad, 240)]
+    public void Under_a_locked_cursor_the_scripted_player_turns_to_its_target(InputFamily family, int framesPerSecond)
+    {
+        using var game = TestGame.With(Room, new TestOptions { Input = family, FramesPerSecond = framesPerSecond });
+        (Cursor.Mode, game.Get<PadPointer>("Camera").Enabled) = (CursorMode.Locked, false);
+        Transform head = game["Camera"].Transform;
+        head.EulerAngles = new Vector3(30, 20, 0);
+        World.Schedule(FramePhase.GameCamera, () => head.EulerAngles += new Vector3(
+            -Input.Axis("Mouse Y") * 2 - Input.Axis("JoyVerticalHead") * 90 * Clock.Delta,
+            Input.Axis("Mouse X") * 2 + Input.Axis("JoyHorizontalHead") * 90 * Clock.Delta,
+            0));
+
+        game.Player.Aim("Behind");
+
+        Assert.InRange(Vectors.Angle(head.Forward, -Vector3.UnitZ), 0, 0.3f);
+    }
+
+    [Theory]
     [InlineData("Behind", "off the screen")]
     [InlineData("Hidden", "covered by 'Gear'")]
     [InlineData("Close", "not active")]

@@ -60,7 +60,8 @@ internal sealed class FocusNavigator
         Vector2 step = keys.Read();
         scrollView?.ScrollBy(-Input.Axis(DeviceAxis.RightStickY) * StickScrollPerSecond * Clock.RealDelta);
 
-        if (Input.Family != InputFamily.Gamepad && (Input.WentDown(Key.MouseLeft) || Input.Axis(DeviceAxis.MouseY) != 0))
+        bool pointing = Pointer.WentDown || Pointer.Delta != Vector2.Zero;
+        if (pointing && step == Vector2.Zero)
         {
             Current = null;
         }

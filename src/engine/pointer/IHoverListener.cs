@@ -1,0 +1,8 @@
+namespace Grimwick.Engine;
+
+public interface IHoverListener : IPointerListener
+{
+    void OnPointerEnter(PointerEvent pointer) { }
+
+    void OnPointerExit(PointerEvent pointer) { }
+}
