@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Grimwick.Desktop;
 
-/// <summary>Draws widgets and immediate-mode boxes straight into the window. It touches only the pixels that they cover.</summary>
+/// <summary>
+/// Draws widgets and immediate-mode boxes straight into the window. It touches only the pixels that they cover.
+/// </summary>
 internal sealed class OverlayRenderer
 {
     private readonly GL gl;

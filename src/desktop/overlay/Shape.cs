@@ -24,7 +24,9 @@ internal record struct Shape(Vector2 Half, Matrix3x2 ToScreen)
 
     public float FillAmount { get; set; }
 
-    /// <summary>Takes the scale out of a placement. An upright shape has its edges on whole pixels, which keeps them sharp.</summary>
+    /// <summary>
+    /// Takes the scale out of a placement. An upright shape has its edges on whole pixels, which keeps them sharp.
+    /// </summary>
     public static Shape Of(Rect local, Matrix3x2 toScreen)
     {
         Vector2 scale = ScaleOf(toScreen), half = local.Size * scale / 2, center = Vector2.Transform(local.Center, toScreen);

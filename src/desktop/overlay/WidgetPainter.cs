@@ -127,6 +127,6 @@ internal sealed class WidgetPainter(QuadList quads, OverlayTextures textures)
         boxTexts[index] = (block, rect.Width);
 
         var inside = Rect.Spanning(rect.Min + new Vector2(box.Style.Border), rect.Max - new Vector2(box.Style.Border));
-        Paint(block, new Placement(inside, Matrix3x2.Identity), box.Style.Alignment, box.Style.TextColor, alpha: 1, shadow: false);
+        Paint(block, new Placement(inside, Matrix3x2.Identity), box.Style.Alignment, box.Style.TextColor, 1, shadow: false);
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Grimwick.Desktop;
 
-/// <summary>The game's serif face, found among the system's fonts. A letter that it lacks comes from any font that has it.</summary>
+/// <summary>
+/// The game's serif face, found among the system's fonts. A letter that it lacks comes from any font that has it.
+/// </summary>
 public sealed class SystemFonts : ITextMeasurer, IDisposable
 {
     /// <summary>From the top of a line to its baseline, as a fraction of the font's size.</summary>
@@ -82,7 +84,7 @@ public sealed class SystemFonts : ITextMeasurer, IDisposable
         if (letter.IsAscii || face.ContainsGlyph(letter.Value))
             return face;
         if (!fallBacks.TryGetValue(letter, out SKFont? other))
-            fallBacks[letter] = other = SKFontManager.Default.MatchCharacter(family, letter.Value) is { } found ? Open(found) : null;
+            fallBacks[letter] = other = SKFontManager.Default.MatchCharacter(family, letter.Value) is { } has ? Open(has) : null;
         return other ?? face;
     }
 }

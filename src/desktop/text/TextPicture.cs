@@ -7,7 +7,9 @@ public sealed record TextPicture(int Width, int Height, int Margin, byte[] Cover
 {
     private const int LongestSide = 8192;
 
-    /// <summary>Paints the block at so many pixels a unit. <paramref name="align"/> is 0 for left, 0.5 centred, 1 right.</summary>
+    /// <summary>
+    /// Paints the block at so many pixels a unit. <paramref name="align"/> is 0 for left, 0.5 centred, 1 right.
+    /// </summary>
     public static TextPicture Paint(SystemFonts fonts, TextBlock block, float scale, float align)
     {
         TextStyle style = block.Style with { Size = block.Style.Size * scale };

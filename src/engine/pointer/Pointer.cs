@@ -15,7 +15,9 @@ public static class Pointer
 
     public static bool WentUp => Primary.WentUp;
 
-    /// <summary>False with no finger on the screen, and on the gamepad while its pointer is off or a page has the focus.</summary>
+    /// <summary>
+    /// False with no finger on the screen, and on the gamepad while its pointer is off or a page has the focus.
+    /// </summary>
     public static bool IsPresent => Primary.IsPresent;
 
     /// <summary>Whether the gamepad is steering the pointer in this frame.</summary>

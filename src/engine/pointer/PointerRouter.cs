@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>Follows the mouse, the pad pointer and each finger, and finds what they point at: widgets first, then the scene.</summary>
+/// <summary>
+/// Follows the mouse, the pad pointer and each finger, and finds what they point at: widgets first, then the scene.
+/// </summary>
 internal sealed class PointerRouter
 {
     private const float WheelScroll = 60;

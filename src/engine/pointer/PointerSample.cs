@@ -22,7 +22,9 @@ internal readonly record struct PointerSample(int Id, Vector2 Position)
         WentUp = touch.IsOver,
     };
 
-    /// <summary>The next frame of a pointer that a key presses. A press that began before the pointer was there is not its own.</summary>
+    /// <summary>
+    /// The next frame of a pointer that a key presses. A press that began before the pointer was there is not its own.
+    /// </summary>
     public PointerSample Next(Vector2 position, bool present, Key key)
     {
         bool wasHeld = IsHeld && !WentUp;

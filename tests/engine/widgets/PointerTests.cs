@@ -11,7 +11,9 @@ public sealed class PointerTests
         - name: UI
           Canvas: {}
           children:
-            - { name: Bag, WidgetRect: { anchor: TopLeft, size: 80 }, Image: {}, Button: { onClick: Page:SceneObject.SetActive(true) } }
+            - name: Bag
+              WidgetRect: { anchor: TopLeft, size: 80 }
+              Button: { onClick: Page:SceneObject.SetActive(true) }
             - name: Page
               active: false
               Image: {}
@@ -41,7 +43,8 @@ public sealed class PointerTests
         game.Player.Click("Bag");
         Assert.True(game["Page"].IsActive);
         bool sceneSawPress = false;
-        World.Schedule(FramePhase.ActionLists, () => sceneSawPress |= (Pointer.WentDown || Pointer.WentUp) && !Pointer.IsOverWidget);
+        World.Schedule(FramePhase.ActionLists, () =>
+            sceneSawPress |= (Pointer.WentDown || Pointer.WentUp) && !Pointer.IsOverWidget);
 
         game.Player.Click("Close");
         game.Step(2);

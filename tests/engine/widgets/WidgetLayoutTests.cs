@@ -84,6 +84,7 @@ public sealed class WidgetLayoutTests
     private static void AssertBounds(TestGame game, string name, int x, int y, int width, int height)
     {
         Rect bounds = game.Get<WidgetRect>(name).ScreenBounds;
-        Assert.Equal([x, y, width, height], new[] { bounds.X, bounds.Y, bounds.Width, bounds.Height }.Select(n => MathF.Round(n, 2)));
+        float[] actual = [bounds.X, bounds.Y, bounds.Width, bounds.Height];
+        Assert.Equal([x, y, width, height], actual.Select(n => MathF.Round(n, 2)));
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class ScriptedPlayer
         for (int frame = 0; Vector2.Distance(pixel, Pointer.Position) > 0.1f || !Pointer.IsPad; frame++)
         {
             if (pad is null || !Pointer.IsPad || frame > PatienceSeconds * game.Options.FramesPerSecond)
-                throw new Target(Pixel: pixel).Cannot("is out of the gamepad's reach: its pointer is off, or a page has the focus");
+                throw new Target(Pixel: pixel).Cannot("is out of the gamepad's reach: its pointer is off or a page is open");
             Vector2 way = pixel - Pointer.Position;
             float fullStep = pad.Speed * Canvas.PixelsPerUnit / game.Options.FramesPerSecond;
             tiltStick(PastDeadZone(way.Normalized() * MathF.Sqrt(MathF.Min(way.Length() / fullStep, 1))));
@@ -59,7 +59,9 @@ public sealed partial class ScriptedPlayer
         }
     }
 
-    /// <summary>Pushes against an error without knowing how the game responds: harder while it shrinks, softer after overshooting.</summary>
+    /// <summary>
+    /// Pushes against an error without knowing how the game responds: harder while it shrinks, softer after overshooting.
+    /// </summary>
     private void Home(Target target, Func<Vector2> error, Action<Vector2> push, float tolerance)
     {
         Vector2 gain = new(0.01f / tolerance), before = default;
@@ -68,7 +70,9 @@ public sealed partial class ScriptedPlayer
             if (frame > PatienceSeconds * game.Options.FramesPerSecond)
                 throw target.Cannot($"cannot be aimed at: the aim stays {now} off");
             for (int axis = 0; axis < 2; axis++)
-                gain[axis] *= now[axis] * before[axis] < 0 ? 0.4f : MathF.Abs(now[axis] * gain[axis]) < 1 && now[axis] != 0 ? 1.1f : 1;
+                gain[axis] *= now[axis] * before[axis] < 0 ? 0.4f
+                    : MathF.Abs(now[axis] * gain[axis]) < 1 && now[axis] != 0 ? 1.1f
+                    : 1;
             before = now;
             push(Vector2.Clamp(now * gain, -Vector2.One, Vector2.One));
             game.Step();

@@ -52,7 +52,7 @@ internal static class Sight
         List<Collider> colliders = CollidersOf(subject);
         List<Vector3> points = colliders.Count == 0
             ? [Middle(target)]
-            : [.. Samples.SelectMany(sample => colliders.Select(collider => collider.Bounds.Center + collider.Bounds.Size * sample))];
+            : [.. Samples.SelectMany(sample => colliders.Select(part => part.Bounds.Center + part.Bounds.Size * sample))];
         int? layer = (colliders.FirstOrDefault()?.Owner ?? subject)?.Layer;
 
         List<(Vector2 Pixel, SceneObject? Cover, bool Shared)> places = [];
@@ -68,7 +68,8 @@ internal static class Sight
 
                 // Puzzles pick through layer masks, so a collider on another layer is avoided but does not count as cover.
                 SceneObject? Other(LayerMask layers) =>
-                    colliders.Count > 0 && Physics.Raycast(ray, out RayHit hit, layers: layers) && !colliders.Contains(hit.Collider)
+                    colliders.Count > 0 && Physics.Raycast(ray, out RayHit hit, layers: layers)
+                        && !colliders.Contains(hit.Collider)
                         ? hit.Collider.Owner
                         : null;
                 SceneObject? cover = WidgetTree.At(pixel)?.Owner ?? Other(LayerMask.Of(layer ?? 0));

@@ -1,7 +1,8 @@
 namespace Grimwick.Testing;
 
 /// <summary>What a player aims at: an object by name, path or reference, a point of the world, or a pixel.</summary>
-public readonly record struct Target(string? Name = null, SceneObject? Object = null, Vector3? Point = null, Vector2? Pixel = null)
+public readonly record struct Target(
+    string? Name = null, SceneObject? Object = null, Vector3? Point = null, Vector2? Pixel = null)
 {
     public static implicit operator Target(string name) => new(Name: name);
 
@@ -20,7 +21,8 @@ public readonly record struct Target(string? Name = null, SceneObject? Object = 
     {
         if (Name is null && Object is null)
             return null;
-        SceneObject found = Object ?? Find.Named(Name!) ?? Find.Named(Name!, includeInactive: true) ?? throw Cannot("is not in the scene");
+        SceneObject found = Object ?? Find.Named(Name!) ?? Find.Named(Name!, includeInactive: true)
+            ?? throw Cannot("is not in the scene");
         return found.Exists() && found.IsActiveInHierarchy ? found : throw Cannot("is not active");
     }
 

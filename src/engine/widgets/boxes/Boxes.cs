@@ -29,7 +29,8 @@ public sealed class Boxes
         return rect;
     }
 
-    public static void Draw(Rect rect, string text, BoxStyle? style = null) => Shared.drawn.Add(new(rect, text, style ?? DefaultStyle));
+    public static void Draw(Rect rect, string text, BoxStyle? style = null) =>
+        Shared.drawn.Add(new(rect, text, style ?? DefaultStyle));
 
     /// <summary>Draws a box in the rectangle that <see cref="Fit"/> gives.</summary>
     public static void Draw(string text, BoxStyle? style = null) => Draw(Fit(text, style), text, style);

@@ -76,7 +76,8 @@ internal sealed class FocusNavigator
         }
     }
 
-    private static bool IsBackdrop(in PlacedWidget widget) => widget.Blocks(Vector2.One) && widget.Blocks(Screen.Size - Vector2.One);
+    private static bool IsBackdrop(in PlacedWidget widget) =>
+        widget.Blocks(Vector2.One) && widget.Blocks(Screen.Size - Vector2.One);
 
     /// <summary>Whether the first of these widgets lies under one of the others.</summary>
     private static bool IsCovered(ReadOnlySpan<PlacedWidget> widgets)

@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>Shows a part of something taller, clipped to its own rectangle. Wheel, drag, keys and the right stick move it.</summary>
+/// <summary>
+/// Shows a part of something taller, clipped to its own rectangle. Wheel, drag, keys and the right stick move it.
+/// </summary>
 public sealed class ScrollView : Widget, IDragListener
 {
     private const float ShortestThumb = 24;

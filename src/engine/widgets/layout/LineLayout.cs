@@ -39,7 +39,8 @@ public abstract class LineLayout : Component
             if (stretched)
                 (min[Across], max[Across]) = (0, 1);
             member.Anchor = new Anchors(min, max);
-            member.Margin = !stretched ? Vector4.Zero : Padding * (along == 0 ? new Vector4(0, 1, 0, 1) : new Vector4(1, 0, 1, 0));
+            member.Margin = !stretched ? Vector4.Zero
+                : Padding * (along == 0 ? new Vector4(0, 1, 0, 1) : new Vector4(1, 0, 1, 0));
         }
     }
 

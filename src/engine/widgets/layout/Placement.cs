@@ -8,7 +8,8 @@ public readonly record struct Placement(Rect Local, Matrix3x2 ToScreen)
         get
         {
             Vector2 half = Screen.Center / Canvas.PixelsPerUnit;
-            return new(Rect.Spanning(-half, half), Matrix3x2.CreateScale(Canvas.PixelsPerUnit) with { Translation = Screen.Center });
+            Matrix3x2 toScreen = Matrix3x2.CreateScale(Canvas.PixelsPerUnit) with { Translation = Screen.Center };
+            return new(Rect.Spanning(-half, half), toScreen);
         }
     }
 
