@@ -17,6 +17,9 @@ public partial class Character : Saveable
     /// <summary>Its voice, kept at the speech volume.</summary>
     public AudioSource? SpeechSource { get; set; }
 
+    /// <summary>The animator's float that takes the walking speed.</summary>
+    public string SpeedParameter { get; set; } = "Speed";
+
     public bool IsHidden { get; private set; }
 
     /// <summary>What its head is turned to, if anything.</summary>
@@ -76,7 +79,7 @@ public partial class Character : Saveable
         if (talking != wasTalking)
             animator.SetBool("Talking", wasTalking = talking);
         if (Speed != shownSpeed)
-            animator.SetFloat("Speed", shownSpeed = Speed);
+            animator.SetFloat(SpeedParameter, shownSpeed = Speed);
         animator.LookTarget = HeadTarget ?? Interest();
     }
 

@@ -1,0 +1,62 @@
+namespace Grimwick.Presentation;
+
+/// <summary>Sends the navigation agent on its object on short walks, with a pause after each.</summary>
+public sealed class RandomWalker : Component
+{
+    private const float WanderRadius = 3.5f;
+    private const float LastStepDelay = 0.2f;
+
+    /// <summary>Set it in content to start the cycle, which then begins with a pause.</summary>
+    public bool stateWandering;
+
+    /// <summary>The middle of the area; without one, each walk is measured from where the last ended.</summary>
+    public Transform? wanderOrigin;
+
+    public StepSounds? stepSounds;
+    public Vector3 agentVelocity;
+
+    private NavigationAgent? cachedAgent;
+    private float wanderTime;
+    private float idleTime;
+    private bool stateIdle;
+
+    public void PlayLastStepSound() => stepSounds.OrNull()?.PlayStepSound(0);
+
+    protected override void OnCreate() => cachedAgent = Get<NavigationAgent>();
+
+    protected override void OnFrame()
+    {
+        if (!cachedAgent.Exists())
+            return;
+        if (stateWandering)
+            Wander(cachedAgent);
+        if (stateIdle)
+            Idle(cachedAgent);
+    }
+
+    protected override void OnAfterFrame() => agentVelocity = cachedAgent.OrNull()?.Velocity ?? Vector3.Zero;
+
+    private static float PhaseLength() => SharedRandom.Range(4f, 6f);
+
+    private void Wander(NavigationAgent agent)
+    {
+        wanderTime -= Clock.Delta;
+        if (wanderTime > 0 && agent.RemainingDistance >= agent.StoppingDistance)
+            return;
+        (idleTime, stateWandering, stateIdle) = (PhaseLength(), false, true);
+        CallLater(nameof(PlayLastStepSound), LastStepDelay);
+    }
+
+    private void Idle(NavigationAgent agent)
+    {
+        idleTime -= Clock.Delta;
+        if (idleTime > 0)
+            return;
+        (wanderTime, stateWandering, stateIdle) = (PhaseLength(), true, false);
+
+        // Its own position means that no floor was found. Setting off for that would pull it to the nearest floor there is.
+        Vector3 destination = agent.RandomPosition(WanderRadius, wanderOrigin.OrNull()?.Position);
+        if (!destination.IsSameAs(Transform.Position))
+            agent.SetDestination(destination);
+    }
+}
