@@ -4,7 +4,7 @@ namespace Grimwick.Adventure;
 /// A tree of widgets that is known by its object's name and fades in and out as a whole; its object is inactive while nothing of
 /// it shows. One that outlives its scene begins the next as it was authored.
 /// </summary>
-public sealed class Menu : Component, ISaveBlocker
+public sealed class Menu : Component
 {
     private bool? turnedOn;
     private bool? locked;
@@ -36,8 +36,6 @@ public sealed class Menu : Component, ISaveBlocker
     public bool IsOn => IsWanted && IsDue;
 
     public bool IsFadingOut => alpha > 0 && !IsOn;
-
-    bool ISaveBlocker.BlocksSaving => IsHolding;
 
     internal bool IsHolding => HoldsPlayer && IsWanted;
 

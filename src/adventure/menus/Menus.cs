@@ -6,7 +6,7 @@ public static class Menus
     {
         get
         {
-            foreach (Menu menu in Find.Live<Menu>())
+            foreach (Menu menu in All)
             {
                 if (menu.IsHolding)
                     return true;

@@ -14,7 +14,7 @@ public static class SaveGames
                     return false;
             }
 
-            return Systems.Movement && !SceneChanger.IsChanging && !World.Shared<ActionRunner>().IsMidStory;
+            return Systems.Movement && !Menus.HoldPlayer && !SceneChanger.IsChanging && !World.Shared<ActionRunner>().IsMidStory;
         }
     }
 

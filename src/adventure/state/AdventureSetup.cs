@@ -11,6 +11,7 @@ public sealed class AdventureSetup : Component
     {
         (AdventureSettings.Current.LoadingScene, AdventureSettings.Current.WrongItem) = (LoadingScene, WrongItem);
         SceneChanger.WatchScenes();
+        World.Shared<MenuKeeper>();
         Options.Apply();
     }
 }

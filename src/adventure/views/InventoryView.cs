@@ -15,6 +15,9 @@ public sealed class InventoryView : MenuView
     /// <summary>Shown instead while there is nothing.</summary>
     public SceneObject? Empty { get; set; }
 
+    /// <summary>Kept at the end of the row.</summary>
+    public SceneObject? Close { get; set; }
+
     public Sprite? DocumentIcon { get; set; }
 
     protected override void Refresh()
@@ -30,6 +33,7 @@ public sealed class InventoryView : MenuView
         foreach (Document document in Documents.Collected.Select(Documents.With).OfType<Document>())
             AddSlot(document, DocumentIcon, document.Title, () => Documents.Open(document));
         Empty?.SetActive(slots.Count == 0);
+        Close?.SiblingIndex = int.MaxValue;
     }
 
     private static int Digest(IReadOnlyList<int> ids)
