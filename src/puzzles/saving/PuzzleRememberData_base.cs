@@ -1,0 +1,3 @@
+namespace Grimwick.Puzzles;
+
+public class PuzzleRememberData_base : SavedRecord;
