@@ -31,7 +31,7 @@ public sealed class ContentTests
         Assert.All(Names("templates/props"), name => Assert.NotNull(Assets.Template($"props/{name}")));
     }
 
-    [Theory(SkipTestWithoutData = true)]
+    [Theory]
     [MemberData(nameof(SceneNames))]
     public void A_scene_loads_and_runs_without_an_error(string scene)
     {

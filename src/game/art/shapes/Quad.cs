@@ -1,6 +1,6 @@
 namespace Grimwick.Game;
 
-/// <summary>A rectangle round the origin that faces the front (-z) and shows one whole picture unless mapped otherwise.</summary>
+/// <summary>A rectangle that faces the front (-z) and shows one whole picture unless mapped otherwise.</summary>
 public sealed class Quad : Shape, IShorthand<Quad>
 {
     public Quad() => Map = Mapping.Face;
@@ -9,6 +9,12 @@ public sealed class Quad : Shape, IShorthand<Quad>
 
     /// <summary>Columns and rows, for a floor or wall that needs vertices to carry its shades.</summary>
     public Vector2 Cells { get; set; } = Vector2.One;
+
+    /// <summary>The point that lies at the origin: (0, 0) is bottom left, (1, 1) top right.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>Metres from the edge within which the vertices darken, as in the corners of a room.</summary>
+    public float Rim { get; set; }
 
     public static Quad Read(IContentValue value) => new() { Size = value.As<Vector2>() };
 
@@ -20,7 +26,14 @@ public sealed class Quad : Shape, IShorthand<Quad>
         mesh.Sheet(columns, rows, (column, row) =>
         {
             Vector2 fromCorner = new Vector2(column, row) / new Vector2(columns, rows) * Size;
-            return new Corner(new Vector3(fromCorner - Size / 2, 0), -Vector3.UnitZ, fromCorner);
+            Vector2 fromEdge = Vector2.Min(fromCorner, Size - fromCorner);
+            float light = Rim > 0 ? Light(fromEdge.X) * Light(fromEdge.Y) : 1;
+            return new Corner(new Vector3(fromCorner - Size * Pivot, 0), -Vector3.UnitZ, fromCorner)
+            {
+                Tint = new Color(light, light, light),
+            };
         });
     }
+
+    private float Light(float fromEdge) => 1 - 0.45f * MathF.Pow(1 - Scalars.Clamp01(fromEdge / Rim), 2);
 }
