@@ -8,14 +8,19 @@ internal static class CommandLine
 {
     private const int BadUsage = 2;
 
+    private static string UsualData => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Grimwick");
+
+    private static string UsualContent => Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>Plays with the options that the arguments give, unless they ask for help or make no sense.</summary>
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         Option<string> scene = new("--scene") { HelpName = "NAME", Description = "The scene to start in [default: the title]" };
-        Option<string> data = Folder("--data", "Where saved games and preferences are kept", Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Grimwick"));
-        Option<string> content = Folder("--content", "Where the scenes and assets are", Path.Combine(AppContext.BaseDirectory, "content"));
+        Option<string> data = Folder("--data", "Where saved games and preferences are kept", UsualData);
+        Option<string> content = Folder("--content", "Where the scenes and assets are", UsualContent);
         Option<string> input = new("--input") { Description = "The controls to begin with; with touch, the mouse is a finger" };
         Option<(int, int)?> size = new("--size")
         {
@@ -39,7 +44,7 @@ internal static class CommandLine
 
         ParseResult parsed = command.Parse(arguments);
         if (parsed.Errors is not [var mistake, ..])
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         Console.Error.WriteLine($"error: {mistake.Message.ReplaceLineEndings("").Replace('\t', ' ')} (see --help)");
         return BadUsage;
     }
@@ -49,11 +54,13 @@ internal static class CommandLine
         HelpName = "DIR",
         Description = description,
         DefaultValueFactory = _ => usual,
-        CustomParser = given => given.Tokens[0].Value is not "" and var path ? path : Refuse<string>(given, $"{name} needs a folder"),
+        CustomParser = given =>
+            given.Tokens[0].Value is not "" and var path ? path : Refuse<string>(given, $"{name} needs a folder"),
     };
 
     private static (int, int)? ReadSize(ArgumentResult given) =>
-        given.Tokens[0].Value.Split('x').Select(Number).ToArray() is [>= 64 and <= 8192 and int width, >= 64 and <= 8192 and int height]
+        given.Tokens[0].Value.Split('x').Select(Number).ToArray() is [int width, int height]
+        && Math.Min(width, height) >= 64 && Math.Max(width, height) <= 8192
             ? (width, height)
             : Refuse<(int, int)?>(given, "--size needs a width and a height from 64 to 8192, such as 1280x720");
 

@@ -21,7 +21,8 @@ internal static class Launcher
             using DesktopHost host = new("Grimwick", options.Size.Width, options.Size.Height);
             using SoundCard? sound = SoundCard.Open(Print);
             using World world = new(Setup(options, host) with { Sound = sound });
-            Scenes.LoadNow(options.Scene ?? Scenes.BuildOrder.FirstOrDefault() ?? throw new ContentException("game.yaml lists no scenes"));
+            string? scene = options.Scene ?? Scenes.BuildOrder.FirstOrDefault();
+            Scenes.LoadNow(scene ?? throw new ContentException("game.yaml lists no scenes"));
             host.Run(world, options.Frames);
             return 0;
         }

@@ -17,7 +17,8 @@ public sealed unsafe class DeviceTests : IDisposable
         // The test's window need not have the focus.
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
         devices = new DesktopDevices(window);
-        game = TestGame.With("- name: Nothing", new TestOptions { Adjust = setup => setup with { Devices = devices } }.In(window));
+        TestOptions options = new() { Adjust = setup => setup with { Devices = devices } };
+        game = TestGame.With("- name: Nothing", options.In(window));
         game.Step();
     }
 
@@ -34,7 +35,7 @@ public sealed unsafe class DeviceTests : IDisposable
         foreach (bool down in new[] { true, false })
         {
             SDL_EventType type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
-            Push(new SDL_Event { button = { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, down = down, x = 30, y = 9 } });
+            Push(new SDL_Event { button = { type = type, button = SDL_BUTTON_LEFT, down = down, x = 30, y = 9 } });
         }
 
         game.Step();
@@ -62,7 +63,7 @@ public sealed unsafe class DeviceTests : IDisposable
     [Fact]
     public void A_finger_is_a_touch_and_the_primary_button()
     {
-        Push(new SDL_Event { tfinger = { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)7, x = 0.25f, y = 0.25f } });
+        Push(new SDL_Event { tfinger = { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, x = 0.25f, y = 0.25f } });
         game.Step();
 
         Assert.Equal(new Touch(0, TouchPhase.Began, Screen.Size * new Vector2(0.25f, 0.75f), Vector2.Zero), Input.Touches[0]);

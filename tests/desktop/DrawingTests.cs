@@ -141,10 +141,8 @@ public sealed class DrawingTests : IDisposable
             - { name: Near, position: [0.5, 0, 0], scale: 2, {{RedCard}} }
             - { name: Far, layer: Puzzle, position: [0, 0, 3], {{RedCard}} }
             """);
-        Material effect = new()
-        {
-            Shader = new Shader { Source = "uniform float _Blue; vec4 shade(vec2 uv) { return texture(_MainTex, uv).grba + vec4(0, 0, _Blue, 0); }" },
-        };
+        string source = "uniform float _Blue; vec4 shade(vec2 uv) { return vec4(texture(_MainTex, uv).gr, _Blue, 1); }";
+        Material effect = new() { Shader = new Shader { Source = source } };
         effect.Properties.SetFloat("_Blue", 1);
         game["Eye"].Add<FixedEffect>().Material = effect;
         Screenshot picture = window.Capture();
@@ -196,7 +194,8 @@ public sealed class DrawingTests : IDisposable
     [InlineData(false, 0xff0000)]
     public void Markers_show_over_everything_in_the_editor_only(bool isEditor, int expected)
     {
-        using TestGame game = Start($"- {{ name: Wall, scale: 4, {RedCard} }}\n- {{ name: Mark, position: [0, 0, 3], Marked: }}", isEditor);
+        using TestGame game = Start(
+            $"- {{ name: Wall, scale: 4, {RedCard} }}\n- {{ name: Mark, position: [0, 0, 3], Marked: }}", isEditor);
         Screenshot picture = window.Capture();
 
         AssertColor(expected, At(picture, 1, 0));

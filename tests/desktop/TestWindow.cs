@@ -19,7 +19,7 @@ internal static class TestWindow
         }
     }
 
-    /// <summary>Only <see cref="GameWindow.Capture"/> draws, unless every frame is asked for: drawing is slow without a card.</summary>
+    /// <summary>Only <see cref="GameWindow.Capture"/> draws, unless every frame is asked for: drawing can be slow.</summary>
     public static TestOptions In(this TestOptions options, GameWindow window, bool everyFrame = false) => options with
     {
         Adjust = setup => options.Adjust(setup) with

@@ -30,7 +30,8 @@ public sealed unsafe class DesktopDevices : IDevices, IDisposable
         }
     }
 
-    public void Rumble(float lowStrength, float highStrength, float seconds) => gamepads.Rumble(lowStrength, highStrength, seconds);
+    public void Rumble(float lowStrength, float highStrength, float seconds) =>
+        gamepads.Rumble(lowStrength, highStrength, seconds);
 
     public void Dispose() => gamepads.Dispose();
 
@@ -56,7 +57,8 @@ public sealed unsafe class DesktopDevices : IDevices, IDisposable
                     input.SetKey(key, happened.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                input.MoveMouse(MousePoint(happened.motion.x, happened.motion.y), new Vector2(happened.motion.xrel, -happened.motion.yrel));
+                SDL_MouseMotionEvent motion = happened.motion;
+                input.MoveMouse(MousePoint(motion.x, motion.y), new Vector2(motion.xrel, -motion.yrel));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 input.MoveMouse(MousePoint(happened.button.x, happened.button.y), Vector2.Zero);

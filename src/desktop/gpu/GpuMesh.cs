@@ -20,7 +20,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (HasColors)
             Attribute(3, mesh.Colors);
         if (HasBones)
-            Attribute(4, Array.ConvertAll(mesh.BoneWeights, weight => new Vector3(Bone(weight.First), Bone(weight.Second), weight.Blend)));
+            Attribute(4, Array.ConvertAll(mesh.BoneWeights, by => new Vector3(Bone(by.First), Bone(by.Second), by.Blend)));
 
         static int Bone(int number) => Math.Clamp(number, 0, SkinnedMeshRenderer.MostBones - 1);
     }
@@ -41,13 +41,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     public bool HasBones { get; }
 
     /// <summary>A line between each two points.</summary>
-    public static GpuMesh Lines(GL gl, Vector3[] ends) => new(gl, PrimitiveType.Lines, ends, [[.. Enumerable.Range(0, ends.Length)]]);
+    public static GpuMesh Lines(GL gl, Vector3[] ends) =>
+        new(gl, PrimitiveType.Lines, ends, [[.. Enumerable.Range(0, ends.Length)]]);
 
     public void Draw(int slot = 0)
     {
         gl.BindVertexArray(layout);
-        int start = slotStarts[slot];
-        gl.DrawElements(primitive, (uint)(slotStarts[slot + 1] - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+        (int start, int end) = (slotStarts[slot], slotStarts[slot + 1]);
+        gl.DrawElements(primitive, (uint)(end - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
     }
 
     public void Dispose()

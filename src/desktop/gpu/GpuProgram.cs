@@ -38,7 +38,8 @@ internal sealed class GpuProgram : IDisposable
     /// <summary>The text of a file in the "shaders" folder.</summary>
     public static string Source(string file)
     {
-        using StreamReader reader = new(typeof(GpuProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        Stream? text = typeof(GpuProgram).Assembly.GetManifestResourceStream(file);
+        using StreamReader reader = new(text ?? throw new FileNotFoundException(file));
         return reader.ReadToEnd();
     }
 
@@ -52,7 +53,8 @@ internal sealed class GpuProgram : IDisposable
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
 
-    public void Set(string name, ReadOnlySpan<Vector4> values) => gl.Uniform4(Location(name), MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(string name, ReadOnlySpan<Vector4> values) =>
+        gl.Uniform4(Location(name), MemoryMarshal.Cast<Vector4, float>(values));
 
     /// <summary>A matrix for row vectors arrives as the same map for GLSL's column vectors.</summary>
     public void Set(string name, params ReadOnlySpan<Matrix4x4> values) =>

@@ -16,7 +16,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Handle = gl.GenTexture();
         Bind(0);
         fixed (byte* pixels = rowsFromBottom)
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -26,7 +26,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Of(Gpu gpu, Texture texture)
     {
-        GpuTexture made = new(gpu.Gl, texture.Width, texture.Height, PixelRows.Flipped(texture.Pixels, texture.Height), texture.Repeats);
+        byte[] rows = PixelRows.Flipped(texture.Pixels, texture.Height);
+        GpuTexture made = new(gpu.Gl, texture.Width, texture.Height, rows, texture.Repeats);
         gpu.Gl.GenerateMipmap(Flat);
         made.Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (gpu.IsSoftware)

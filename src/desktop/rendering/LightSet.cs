@@ -11,6 +11,9 @@ internal sealed class LightSet
     // A directional light is a point light this many metres away whose range has no end.
     private const float FarAway = 10_000;
 
+    // Summed over red, green and blue, in linear light.
+    private const float TooFaint = 0.004f;
+
     private readonly List<Source> sources = [];
 
     public void Gather(in Frustum frustum)
@@ -20,14 +23,15 @@ internal sealed class LightSet
         {
             bool everywhere = light.Kind == LightKind.Directional;
             Transform pose = light.Transform;
-            if (light.Intensity == 0 || !(everywhere || (light.Range > 0 && frustum.Touches(new(pose.Position, new(light.Range * 2))))))
+            bool inView = everywhere || (light.Range > 0 && frustum.Touches(new Bounds(pose.Position, new(light.Range * 2))));
+            if (light.Intensity == 0 || !inView)
                 continue;
 
             // The cone fades over the outer part of its angle: 0 at its rim, 1 well inside.
             float rim = float.CosPi(Math.Clamp(light.SpotAngle, 1, 179) / 360);
             float fade = light.Kind == LightKind.Spot ? 1.5f / (1 - rim) : 0;
             sources.Add(new Source(
-                everywhere ? new Vector4(pose.Forward * -FarAway, 0) : new Vector4(pose.Position, 1 / (light.Range * light.Range)),
+                everywhere ? new(pose.Forward * -FarAway, 0) : new(pose.Position, 1 / (light.Range * light.Range)),
                 new Vector4(Srgb.ToLinear(light.Color) * light.Intensity, 0),
                 new Vector4(pose.Forward * -fade, fade == 0 ? 1 : -rim * fade),
                 light.CullingMask));
@@ -45,8 +49,9 @@ internal sealed class LightSet
             Source source = sources[i];
             Vector3 position = source.Place.AsVector3();
             float left = 1 - Vector3.DistanceSquared(box.ClosestPoint(position), position) * source.Place.W;
-            if (left > 0 && source.Mask.Contains(layer))
-                (weakness[count], numbers[count++]) = (-left * left * Vector4.Sum(source.Color), i);
+            float strength = left <= 0 ? 0 : left * left / (6 - 5 * left) * Vector4.Sum(source.Color);
+            if (strength > TooFaint && source.Mask.Contains(layer))
+                (weakness[count], numbers[count++]) = (-strength, i);
         }
 
         weakness[..count].Sort(numbers[..count]);
@@ -59,6 +64,17 @@ internal sealed class LightSet
         }
 
         return count;
+    }
+
+    public static bool HasSpot(ReadOnlySpan<Vector4> chosen)
+    {
+        for (int cone = VectorsPerLight - 1; cone < chosen.Length; cone += VectorsPerLight)
+        {
+            if (chosen[cone].AsVector3() != Vector3.Zero)
+                return true;
+        }
+
+        return false;
     }
 
     /// <param name="Place">The position, and one over the squared range.</param>

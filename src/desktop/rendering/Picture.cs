@@ -9,7 +9,9 @@ namespace Grimwick.Desktop;
 internal sealed class Picture(Gpu gpu)
 {
     private readonly GpuProgram finish = new(
-        gpu.Gl, GpuProgram.Source("screen.vert"), (gpu.IsSoftware ? "#define SMOOTH_EDGES\n" : "") + GpuProgram.Source("finish.frag"));
+        gpu.Gl,
+        GpuProgram.Source("screen.vert"),
+        (gpu.IsSoftware ? "#define SMOOTH_EDGES\n" : "") + GpuProgram.Source("finish.frag"));
 
     private RenderTarget? copy;
 

@@ -15,4 +15,5 @@ internal enum SurfaceFeatures
     Cutout = 16,
     Tinted = 32,
     Skinned = 64,
+    SpotLit = 128,
 }

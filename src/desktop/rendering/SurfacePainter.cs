@@ -28,6 +28,8 @@ internal sealed class SurfacePainter(Gpu gpu)
         SurfaceFeatures features = FeaturesOf(item);
         int reaching = surface.Unlit ? 0 : Math.Max(view.Lights.Choose(item.Bounds, item.Layer, lights), 1);
         int lightCount = (reaching + LightStep - 1) / LightStep * LightStep;
+        if (lightCount > 0 && LightSet.HasSpot(lights))
+            features |= SurfaceFeatures.SpotLit;
         GpuProgram program = Use(features, lightCount);
         if (lightCount > 0)
             program.Set("lights", lights.AsSpan(0, lightCount * LightSet.VectorsPerLight));
@@ -110,6 +112,7 @@ internal sealed class SurfacePainter(Gpu gpu)
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
         gpu.Gl.DepthMask(!surface.IsBlended);
         gpu.Gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu.Gl.BlendFunc(surface.Blend == BlendMode.Multiply ? BlendingFactor.DstColor : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gpu.Gl.BlendFunc(
+            surface.Blend == BlendMode.Multiply ? BlendingFactor.DstColor : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 }

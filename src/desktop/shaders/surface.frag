@@ -55,7 +55,7 @@ float surroundings(vec3 direction, float smoothness)
 {
     float band = smoothstep(0.0, 1.0, 1.0 - abs(direction.y - 0.35) * 1.8);
     float walls = direction.x * direction.z;
-    return mix(0.8, 0.42 + 0.22 * direction.y + band * 1.0 + walls * 0.45, smoothness);
+    return mix(0.8, 0.42 + 0.22 * direction.y + band + walls * 0.45, smoothness);
 }
 
 vec3 light(vec3 albedo, vec3 toEye)
@@ -69,7 +69,7 @@ vec3 light(vec3 albedo, vec3 toEye)
     float tightness = 0.5 / (roughness * roughness * roughness * roughness);
 
     vec3 diffuse = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
-    vec3 around = skyLight;
+    vec3 passing = vec3(0.0);
     vec3 glints = vec3(0.0);
     for (int i = 0; i < LightCount * 3; i += 3)
     {
@@ -77,17 +77,21 @@ vec3 light(vec3 albedo, vec3 toEye)
         float squared = dot(toLight, toLight);
         toLight *= inversesqrt(squared + 1e-6);
         float used = min(squared * lights[i].w, 1.0);
-        float cone = clamp(dot(toLight, lights[i + 2].xyz) + lights[i + 2].w, 0.0, 1.0);
-        vec3 arriving = lights[i + 1].rgb * ((1.0 - used) * (1.0 - used) / (1.0 + 5.0 * used) * cone * cone);
-        vec3 caught = arriving * max(dot(n, toLight), 0.0);
+        float left = 1.0 - used;
+#ifdef SpotLit
+        left *= clamp(dot(toLight, lights[i + 2].xyz) + lights[i + 2].w, 0.0, 1.0);
+#endif
+        float arriving = left * left / (1.0 + 5.0 * used);
+        float caught = arriving * max(dot(n, toLight), 0.0);
         float miss = 1.0 + tightness * (1.0 - dot(mirrored, toLight));
-        diffuse += caught;
-        around += arriving * 0.25;
-        glints += caught * (1.0 / (miss * miss));
+        diffuse += lights[i + 1].rgb * caught;
+        passing += lights[i + 1].rgb * arriving;
+        glints += lights[i + 1].rgb * (caught / (miss * miss));
     }
 
     // Nothing traces the light that bounces round a room, so a share of what passes by stands in for it.
-    diffuse += (around - skyLight) * 0.2;
+    diffuse += passing * 0.05;
+    vec3 around = skyLight + passing * 0.25;
     float grazing = 1.0 - clamp(facing, 0.0, 1.0);
     grazing *= grazing;
     vec3 reflectance = mix(vec3(0.04), albedo, metallic) + grazing * grazing * smoothness * smoothness * 0.4;

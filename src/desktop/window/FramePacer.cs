@@ -8,7 +8,7 @@ internal sealed class FramePacer
 {
     private long? lastFrame;
 
-    /// <summary>Returns the seconds since the last frame. Rates are frames a second; a target of 0 or less is no target.</summary>
+    /// <summary>Returns the seconds since the last frame. Rates are frames a second; a target of 0 or less is none.</summary>
     public double WaitForFrame(float displayRate, int targetRate)
     {
         double shortest = 1.0 / (targetRate > 0 ? MathF.Min(targetRate, displayRate) : displayRate);

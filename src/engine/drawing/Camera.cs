@@ -46,7 +46,8 @@ public sealed class Camera : Component
 
     /// <summary>From the world to the camera's space, for row vectors. The object's scale plays no part.</summary>
     public Matrix4x4 WorldToView =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>The ray through a screen point, starting on the near plane.</summary>
     public Ray RayThrough(Vector2 screenPoint)
@@ -69,7 +70,8 @@ public sealed class Camera : Component
         return new Vector3(Screen.Center + (scale == 0 ? Vector2.Zero : seen.AsVector2() / scale), seen.Z);
     }
 
-    private Vector3 ScreenToView(Vector2 point, float distance) => new((point - Screen.Center) * MetresPerPixel(distance), distance);
+    private Vector3 ScreenToView(Vector2 point, float distance) =>
+        new((point - Screen.Center) * MetresPerPixel(distance), distance);
 
     private float MetresPerPixel(float distance) =>
         2 * (Orthographic ? OrthographicSize : distance * float.TanPi(FieldOfView / 360)) / Screen.Height;

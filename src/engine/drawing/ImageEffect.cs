@@ -1,6 +1,6 @@
 namespace Grimwick.Engine;
 
-/// <summary>Reworks the picture after the camera on the same object has drawn. Several run in the order of the components.</summary>
+/// <summary>Reworks the picture after the camera on the same object has drawn. Several run in their order there.</summary>
 public abstract class ImageEffect : Component
 {
     /// <summary>

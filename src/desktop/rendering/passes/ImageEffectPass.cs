@@ -31,7 +31,11 @@ internal sealed class ImageEffectPass(Gpu gpu, Picture picture) : IRenderPass
     private GpuProgram? ProgramOf(Shader shader)
     {
         if (programs.TryAdd(shader.Source, null))
-            programs[shader.Source] = new GpuProgram(gpu.Gl, GpuProgram.Source("screen.vert"), GpuProgram.Source("effect.frag") + shader.Source);
+        {
+            string fragment = GpuProgram.Source("effect.frag") + shader.Source;
+            programs[shader.Source] = new GpuProgram(gpu.Gl, GpuProgram.Source("screen.vert"), fragment);
+        }
+
         return programs[shader.Source];
     }
 

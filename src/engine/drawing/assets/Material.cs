@@ -1,6 +1,6 @@
 namespace Grimwick.Engine;
 
-/// <summary>How a surface looks. Most fields are views of named <see cref="Properties"/>, which a renderer can override.</summary>
+/// <summary>How a surface looks. Most fields are views of its <see cref="Properties"/>, which renderers override.</summary>
 public sealed class Material : Asset
 {
     public Material() =>

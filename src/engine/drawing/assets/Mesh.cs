@@ -38,7 +38,7 @@ public sealed class Mesh : Asset
     [RunTime]
     public BoneWeight[] BoneWeights { get; init; } = [];
 
-    /// <summary>For each bone, from the mesh's space to the bone's at rest. Empty takes the pose in which the scene begins.</summary>
+    /// <summary>For each bone, from the mesh's space to the bone's at rest. Empty takes the scene's first pose.</summary>
     [RunTime]
     public Matrix4x4[] BindPoses { get; init; } = [];
 }

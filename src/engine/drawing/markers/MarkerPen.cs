@@ -18,7 +18,7 @@ public sealed class MarkerPen
         set => World.Shared<MarkerPen>().selection = value;
     }
 
-    /// <summary>Asks every marked component for its markers; none outside editor mode. The list is reused by the next call.</summary>
+    /// <summary>Asks every marked component for its markers; none outside editor mode. The next call reuses the list.</summary>
     public static List<Marker> Collect()
     {
         MarkerPen pen = World.Shared<MarkerPen>();

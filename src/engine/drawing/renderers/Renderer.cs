@@ -44,11 +44,11 @@ public abstract class Renderer : Component
     /// <summary><see cref="OwnMaterial"/> of every slot.</summary>
     public Material[] OwnMaterials() => [.. Enumerable.Range(0, Materials.Length).Select(OwnMaterial)];
 
-    /// <summary>The values that override the materials' on the whole renderer, or on one slot; null when there are none.</summary>
+    /// <summary>What overrides the materials' values on the whole renderer or on one slot; null when there are none.</summary>
     public PropertyBlock? Overrides(int? slot = null) =>
         Place(slot) < slotOverrides.Length && slotOverrides[Place(slot)] is { IsEmpty: false } block ? block : null;
 
-    /// <summary>Replaces the overrides by a copy of the block; null clears them. A slot's values win over the renderer's.</summary>
+    /// <summary>Replaces the overrides by a copy of the block; null clears them. A slot's win over the renderer's.</summary>
     public void SetOverrides(PropertyBlock? block, int? slot = null)
     {
         if (Place(slot) >= slotOverrides.Length)

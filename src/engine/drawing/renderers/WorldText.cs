@@ -20,7 +20,7 @@ public sealed class WorldText : Renderer
     /// <summary>Lines wrap at this many metres; 0 never wraps.</summary>
     public float Width { get; set; }
 
-    /// <summary>The point of the text's box at the object's position; (0, 0) is bottom left. Its x also aligns the lines.</summary>
+    /// <summary>The point of the text's box at the object's position; (0, 0) is bottom left. Its x aligns the lines.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>Generous, since only the renderer knows the font.</summary>
