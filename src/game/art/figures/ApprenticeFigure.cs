@@ -17,13 +17,13 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
         CarveTrunk(carving);
         foreach (Side side in Side.Both)
         {
-            carving.Solid(Limbs.ArmLoft(side, (1.03f, 0.044f), (1.16f, 0.053f), (1.34f, 0.055f), (1.41f, 0)), Paint.Linen,
+            carving.Solid(Limbs.ArmLoft(side, (1.03f, 0.044f), (1.16f, 0.053f), (1.33f, 0.055f), (1.392f, 0)), Paint.Linen,
                 Binding.Arm(side), 10, 10);
             carving.Solid(Limbs.ArmLoft(side, (1, 0.034f), (1.012f, 0.049f), (1.04f, 0.051f), (1.055f, 0.042f)), Paint.Linen.Shaded(0.9f),
                 side.Forearm, 10, 4);
             carving.Solid(Limbs.ArmLoft(side, (0.88f, 0.025f), (1.02f, 0.036f)), Skin, side.Forearm, 8, 2);
             carving.Hand(side, Skin);
-            carving.Solid(Limbs.LegLoft(side, (0.39f, 0.048f), (0.46f, 0.068f), (0.8f, 0.082f), (0.97f, 0.062f)), Tweed, Binding.Leg(side), 10, 12);
+            carving.TrouserLeg(side, Tweed, (0.39f, 0.048f), (0.46f, 0.068f), (0.84f, 0.088f), (1, 0.07f));
             carving.Solid(Limbs.LegLoft(side, (0.1f, 0.034f), (0.18f, 0.036f), (0.32f, 0.049f), (0.42f, 0.044f)), Paint.Matt(0xcfc2a4),
                 Binding.Leg(side), 10, 5);
             carving.Shoe(side, Paint.Varnished(0x4a2e1b));
@@ -44,7 +44,7 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
         Loft cap = new((1.698f, 0.108f, 0.117f, -0.003f), (1.718f, 0.108f, 0.118f, 0), (1.745f, 0.128f, 0.138f, 0.008f),
             (1.775f, 0.1f, 0.11f, 0.004f), (1.795f, 0, 0, 0));
         carving.Solid(cap, Tweed, Bone.Head, 16, 8);
-        carving.Blob(new(0, 1.714f, 0.105f), new(0.082f, 0.008f, 0.064f), Tweed.Shaded(0.8f), Bone.Head, new(4, 0, 0));
+        carving.Blob(new(0, 1.712f, 0.098f), new(0.09f, 0.008f, 0.072f), Tweed.Shaded(0.7f), Bone.Head, new(14, 0, 0));
         carving.Blob(new(0, 1.795f, 0), new(0.012f, 0.007f, 0.012f), Tweed.Shaded(0.8f), Bone.Head);
     }
 
@@ -58,8 +58,6 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
         carving.OpenFronted(waistcoat, new(new(0.95f, 14), new(1.01f, 0), new(1.2f, 0, 0, 120), new(1.443f, 50, 200, 0)),
             Waistcoat, Binding.Trunk, 12);
         carving.Buttons(waistcoat, 0, 1.02f, 1.19f, 4, Paint.Brass);
-        carving.Solid(new((0.8f, 0, 0, 0), (0.86f, 0.15f, 0.1f, -0.004f), (0.93f, 0.15f, 0.106f, -0.002f), (1, 0.137f, 0.098f, 0)),
-            Tweed, Bone.Hips, 14, 6);
         carving.Add(new Torus { Radius = 0.048f, Thickness = 0.028f, Sides = 12, Turn = Rotations.Euler(16, 0, 0), At = new(0, 1.445f, 0.004f) },
             Kerchief, Bone.Chest);
         foreach (Side side in Side.Both)

@@ -7,6 +7,7 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
     private static readonly Paint Hair = Paint.Matt(0xe9e6df);
     private static readonly Paint Coat = Paint.Matt(0x35604f);
     private static readonly Paint Velvet = Paint.Matt(0x223f36);
+    private static readonly Paint Cravat = Paint.Matt(0x8c2f35);
 
     public override Mesh Build()
     {
@@ -18,12 +19,11 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
         CarveCoat(carving);
         foreach (Side side in Side.Both)
         {
-            carving.Solid(Limbs.ArmLoft(side, (0.9f, 0.044f), (1.1f, 0.052f), (1.35f, 0.06f), (1.42f, 0)), Coat, Binding.Arm(side), 10, 12);
+            carving.Solid(Limbs.ArmLoft(side, (0.9f, 0.044f), (1.1f, 0.052f), (1.335f, 0.06f), (1.4f, 0)), Coat, Binding.Arm(side), 10, 12);
             carving.Solid(Limbs.ArmLoft(side, (0.885f, 0.047f), (0.975f, 0.058f)), Velvet, side.Forearm, 10, 1);
             carving.Solid(Limbs.ArmLoft(side, (0.858f, 0.04f), (0.9f, 0.03f)), Paint.Linen, side.Forearm, 10, 1);
             carving.Hand(side, Skin);
-            carving.Solid(Limbs.LegLoft(side, (0.1f, 0.05f), (0.49f, 0.058f), (0.8f, 0.074f), (0.96f, 0.065f)),
-                Paint.Matt(0x57493f), Binding.Leg(side), 10, 12);
+            carving.TrouserLeg(side, Paint.Matt(0x57493f), (0.1f, 0.052f), (0.49f, 0.06f), (0.84f, 0.086f), (0.96f, 0.085f));
             carving.Shoe(side, Paint.Varnished(0x2b1d17));
         }
 
@@ -77,13 +77,18 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
         Loft trunk = new((0.9f, 0.155f, 0.115f, 0.012f), (1.04f, 0.16f, 0.135f, 0.024f), (1.25f, 0.158f, 0.115f, 0.01f),
             (1.37f, 0.15f, 0.085f, 0), (1.44f, 0.05f, 0.05f, 0));
         carving.Solid(trunk, Paint.Matt(0xb9823a), Binding.Trunk, 16, 10);
-        carving.Blob(new(0, 0.89f, 0.005f), new(0.15f, 0.1f, 0.108f), Paint.Matt(0x57493f), Bone.Hips);
         carving.Buttons(trunk, 0, 0.94f, 1.24f, 6, Paint.Brass);
         carving.Strand([trunk.At(0, 1.06f, 0.004f), trunk.At(12, 1.015f, 0.006f), trunk.At(26, 1.05f, 0.004f)], 0.003f, 0.003f,
             Paint.Brass, Binding.Trunk);
         carving.Blob(trunk.At(26, 1.035f, 0.004f), new(0.02f, 0.02f, 0.007f), Paint.Brass, Binding.Trunk, new(0, 22, 0));
-        carving.Solid(new((1.42f, 0.056f, 0.06f, 0.003f), (1.485f, 0.053f, 0.055f, 0.003f)), Paint.Linen, Binding.Trunk, 12, 1);
-        carving.Blob(new(0, 1.36f, 0.085f), new(0.036f, 0.07f, 0.024f), Paint.Matt(0x8c2f35), Bone.Chest, new(-24, 0, 0));
+        carving.Solid(new((1.41f, 0.064f, 0.066f, 0.003f), (1.485f, 0.053f, 0.055f, 0.003f)), Paint.Linen, Binding.Trunk, 12, 1);
+        carving.Blob(new(0, 1.415f, 0.075f), new(0.018f), Cravat, Bone.Chest);
+        foreach (Side side in Side.Both)
+        {
+            carving.Blob(side.At(0.036f, 1.41f, 0.072f), new(0.032f, 0.019f, 0.011f), Cravat, Bone.Chest, side.Turn(-25, 15, -8));
+            carving.Strand([new(0, 1.405f, 0.076f), side.At(0.014f, 1.36f, 0.094f), side.At(0.022f, 1.31f, 0.11f)],
+                0.008f, 0.014f, Cravat, Bone.Chest);
+        }
     }
 
     private static void CarveCoat(Carving carving)
@@ -101,12 +106,13 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
             Curve lapel = new(new(0.4f, 5), new(1.12f, 6), new(1.34f, 24), new(1.44f, 20));
             carving.Surface(2, 16, (u, v) =>
             {
-                float y = float.Lerp(coat.Bottom, 1.44f, v);
-                return coat.At(side.Sign * (gap.Evaluate(y) - 1 + lapel.Evaluate(y) * (side.Sign > 0 ? u : 1 - u)), y, 0.006f);
+                float y = Limbs.RowHeight(coat, v);
+                float angle = gap.Evaluate(y) - 1 + lapel.Evaluate(y) * (side.Sign > 0 ? u : 1 - u);
+                return coat.At(angle * side.Sign, y, 0.006f) + new Vector3(0, 0.004f, 0);
             }, Velvet, skirted);
             carving.Buttons(coat, 46 * side.Sign, 0.96f, 1.12f, 3, Paint.Brass);
             carving.Blob(coat.At(164 * side.Sign, 1, 0.003f), new(0.011f), Paint.Brass, Binding.Trunk);
-            carving.Blob(coat.At(76 * side.Sign, 0.84f), new(0.06f, 0.022f, 0.012f), Velvet, skirted, side.Turn(-8, 72, 0));
+            carving.Blob(coat.At(76 * side.Sign, 0.84f), new(0.06f, 0.02f, 0.007f), Velvet, skirted, side.Turn(-8, 72, 0));
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class NieceFigure : AssetRecipe<Mesh>
         CarveSkirt(carving);
         foreach (Side side in Side.Both)
         {
-            carving.Solid(Limbs.ArmLoft(side, (0.89f, 0.028f), (1.08f, 0.036f), (1.2f, 0.038f), (1.29f, 0.064f), (1.36f, 0.058f), (1.405f, 0)),
+            carving.Solid(Limbs.ArmLoft(side, (0.89f, 0.028f), (1.08f, 0.036f), (1.2f, 0.038f), (1.28f, 0.058f), (1.345f, 0.053f), (1.39f, 0)),
                 Dress, Binding.Arm(side), 10, 14);
             carving.Solid(Limbs.ArmLoft(side, (0.865f, 0.04f), (0.895f, 0.03f), (0.93f, 0.033f)), Paint.Linen, side.Forearm, 10, 2);
             carving.Hand(side, Skin);

@@ -25,6 +25,17 @@ internal static class Limbs
         }
     }
 
+    /// <summary>It leans inwards at the top, so that the two meet and make the seat.</summary>
+    public static void TrouserLeg(this Carving carving, Side side, Paint cloth, params (float Y, float Radius)[] rings)
+    {
+        Loft leg = LegLoft(side, rings);
+        carving.Surface(12, 12, (u, v) =>
+        {
+            float y = float.Lerp(leg.Bottom, leg.Top, v);
+            return leg.At(u * 360, y) - side.At(0.034f * Scalars.SmoothStep((y - 0.66f) / 0.32f), 0, 0);
+        }, cloth, Binding.Leg(side));
+    }
+
     public static void Shoe(this Carving carving, Side side, Paint leather, float size = 1)
     {
         Loft shoe = new((0, 0, 0, 0.045f), (0.001f, 0.046f * size, 0.118f * size, 0.045f), (0.03f, 0.05f * size, 0.122f * size, 0.046f),
@@ -44,9 +55,12 @@ internal static class Limbs
     public static void OpenFronted(this Carving carving, Loft cloth, Curve gap, Paint paint, Binding binding, int rows) =>
         carving.Surface(22, rows, (u, v) =>
         {
-            float y = float.Lerp(cloth.Bottom, cloth.Top, EaseShape.Quad.Out(v) * 0.6f + v * 0.4f);
+            float y = RowHeight(cloth, v);
             return cloth.At(float.Lerp(gap.Evaluate(y), 360 - gap.Evaluate(y), u), y);
         }, paint, binding);
+
+    /// <summary>The rows of a garment crowd towards its top, where it curves most.</summary>
+    public static float RowHeight(Loft cloth, float v) => float.Lerp(cloth.Bottom, cloth.Top, float.Lerp(v, EaseShape.Quad.Out(v), 0.6f));
 
     private static Loft Round(float x, (float Y, float Radius)[] rings) =>
         new([.. rings.Select(ring => (ring.Y, ring.Radius, ring.Radius * 1.06f, 0f))]) { X = x };
