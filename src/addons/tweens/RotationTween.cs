@@ -30,7 +30,8 @@ internal sealed class RotationTween : Tween
         Vector3 mirrored = new(Scalars.Wrap(180 - read.X, 360), (read.Y + 180) % 360, (read.Z + 180) % 360);
         fromAngles = Spread(mirrored) < Spread(read) ? mirrored : read;
 
-        static float Spread(Vector3 euler) => MathF.Abs(Scalars.DeltaAngle(0, euler.Y)) + MathF.Abs(Scalars.DeltaAngle(0, euler.Z));
+        static float Spread(Vector3 euler) =>
+            MathF.Abs(Scalars.DeltaAngle(0, euler.Y)) + MathF.Abs(Scalars.DeltaAngle(0, euler.Z));
     }
 
     private protected override void Show(float time, int increments)

@@ -28,7 +28,8 @@ public abstract partial class Tween
     internal bool IsListed { get; set; }
 
     /// <summary>Seconds with the delay and all loops; infinite when the loops are endless.</summary>
-    internal double Length => settings.Delay + (settings.Loops == Endless ? double.PositiveInfinity : LoopLength * settings.Loops);
+    internal double Length =>
+        settings.Delay + (settings.Loops == Endless ? double.PositiveInfinity : LoopLength * settings.Loops);
 
     private protected virtual double LoopLength => duration;
 
@@ -50,7 +51,9 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Jumps to the end, with the callbacks that playing would have run. An endless tween ends after its current loop.</summary>
+    /// <summary>
+    /// Jumps to the end, with the callbacks that playing would have run. An endless tween ends after its current loop.
+    /// </summary>
     public void Complete()
     {
         if (IsAlive && !IsComplete)

@@ -10,8 +10,9 @@ internal sealed class AnimatedPose(SceneObject root)
         List<(AnimationTrack, AnimatedJoint)> tracks = [];
         foreach (AnimationTrack track in clip.Tracks)
         {
+            (bool moves, bool turns) = (track.Position is not null, track.Rotation is not null);
             if (track.FindIn(root) is { } target)
-                tracks.Add((track, Claim(target, track.Position is not null, track.Rotation is not null, track.Scale is not null)));
+                tracks.Add((track, Claim(target, moves, turns, scales: track.Scale is not null)));
             else
                 Log.Error($"The clip '{clip.Name}' moves '{track.Target}', which is not under this object.", root);
         }

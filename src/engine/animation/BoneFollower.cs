@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>Keeps its object at a bone of its parent, so that a thing in a hand can be named without the whole skeleton's path.</summary>
+/// <summary>
+/// Keeps its object at a bone of its parent, so that a thing in a hand can be named without the whole skeleton's path.
+/// </summary>
 public sealed class BoneFollower : Component, IContentChecked
 {
     private Transform? followed;

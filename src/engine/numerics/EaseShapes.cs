@@ -9,8 +9,9 @@ public static class EaseShapes
     /// <summary>Swings a tenth of the way past the end.</summary>
     public const float UsualOvershoot = 1.70158f;
 
-    public static float In(this EaseShape shape, float t, float overshoot = UsualOvershoot) => t <= 0 ? 0 : t >= 1 ? 1 : shape switch
+    public static float In(this EaseShape shape, float t, float overshoot = UsualOvershoot) => shape switch
     {
+        _ when t is <= 0 or >= 1 => Scalars.Clamp01(t),
         EaseShape.Quad => t * t,
         EaseShape.Cubic => t * t * t,
         EaseShape.Quart => t * t * t * t,

@@ -1,6 +1,8 @@
 namespace Grimwick.Puzzles;
 
-/// <summary>Pins a hand or foot to an object, with weights that ease towards their targets so that the pose never snaps.</summary>
+/// <summary>
+/// Pins a hand or foot to an object, with weights that ease towards their targets so that the pose never snaps.
+/// </summary>
 public sealed class IKSetTarget : Component, ILimbDriver
 {
     public IkGoal avatarIkGoal;
@@ -37,7 +39,8 @@ public sealed class IKSetTarget : Component, ILimbDriver
     }
 
     // Actions name a goal by its object, so a figure with several keeps each on a child of the animator.
-    protected override void OnCreate() => cachedAnimator = GetInChildren<Animator>(includeInactive: true) ?? GetInParent<Animator>();
+    protected override void OnCreate() =>
+        cachedAnimator = GetInChildren<Animator>(includeInactive: true) ?? GetInParent<Animator>();
 
     protected override void OnStep()
     {

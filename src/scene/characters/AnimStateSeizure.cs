@@ -33,6 +33,7 @@ public sealed class AnimStateSeizure : StateBehaviour
         float share = SharedRandom.Value;
         (float x, float y) = float.SinCosPi(2 * SharedRandom.Value);
         (float z, float w) = float.SinCosPi(2 * SharedRandom.Value);
-        return new Vector4(new Vector2(x, y) * MathF.Sqrt(1 - share), z * MathF.Sqrt(share), w * MathF.Sqrt(share)).AsQuaternion();
+        (float first, float second) = (MathF.Sqrt(1 - share), MathF.Sqrt(share));
+        return new Quaternion(x * first, y * first, z * second, w * second);
     }
 }

@@ -50,7 +50,8 @@ public sealed class SeizureBones : Component
     protected override void OnCreate()
     {
         currentSeizureAmount = initialSeizureAmount;
-        bones = [.. (GetInChildren<SkinnedMeshRenderer>()?.Bones ?? []).OfType<Transform>().Where(bone => !excludedBones.Contains(bone))];
+        Transform?[] skeleton = GetInChildren<SkinnedMeshRenderer>()?.Bones ?? [];
+        bones = [.. skeleton.OfType<Transform>().Where(bone => !excludedBones.Contains(bone))];
     }
 
     protected override void OnEnable()

@@ -135,7 +135,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void An_authored_tween_is_enabled_while_it_plays_and_can_play_again()
     {
-        AuthoredTween slide = game["Box"].Add<AuthoredTween>(tween => (tween.Kind, tween.Value) = (TweenKind.LocalMoveBy, Vector3.UnitZ));
+        AuthoredTween slide = game["Box"].Add<AuthoredTween>();
+        (slide.Kind, slide.Value) = (TweenKind.LocalMoveBy, Vector3.UnitZ);
         slide.Play();
         game.Run(0.5f);
         Assert.True(slide.Enabled);
@@ -147,5 +148,6 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((false, 2f), (slide.Enabled, Box.LocalPosition.Z));
     }
 
-    private void AssertTurned(Vector3 euler) => Assert.InRange(Rotations.Angle(Rotations.Euler(euler), Box.LocalRotation), 0, 0.01f);
+    private void AssertTurned(Vector3 euler) =>
+        Assert.InRange(Rotations.Angle(Rotations.Euler(euler), Box.LocalRotation), 0, 0.01f);
 }

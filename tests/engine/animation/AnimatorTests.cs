@@ -16,10 +16,10 @@ public sealed class AnimatorTests
                       blend:
                         - at: 1
                           clip:
-                            { loop: true, tracks: { target: Body, position: [[0, 2, 0, 0]] }, events: { time: 0, method: Footfall } }
+                            { loop: true, tracks: { target: Body, position: [[0, 2, 0, 0]] }, events: { method: Footfall } }
                         - at: 3
                           clip:
-                            { loop: true, tracks: { target: Body, position: [[0, 4, 0, 0]] }, events: { time: 0, method: Footfall } }
+                            { loop: true, tracks: { target: Body, position: [[0, 4, 0, 0]] }, events: { method: Footfall } }
                   transitions:
                     - { from: Idle, to: Walk, when: Speed > 0.1, fade: 0.4 }
                     - { from: Walk, to: Idle, when: Speed < 0.1, fade: 0.4 }

@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>An arm or a leg: two bones that bend so that the hand or foot reaches a goal, or points at one that is too far.</summary>
+/// <summary>
+/// An arm or a leg: two bones that bend so that the hand or foot reaches a goal, or points at one that is too far.
+/// </summary>
 internal sealed class Limb(IkGoal goal)
 {
     private Transform? end;

@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>One animator's way through one layer. The state it is in fades in, and all that came before fade out together.</summary>
+/// <summary>
+/// One animator's way through one layer. The state it is in fades in, and all that came before fade out together.
+/// </summary>
 internal sealed class LayerPlayer(AnimatorLayer layer, Animator animator, AnimatedPose pose)
 {
     private readonly StatePlayer[] states = [.. layer.States.Select(state => new StatePlayer(state, animator, pose))];

@@ -53,7 +53,9 @@ internal sealed class StatePlayer(AnimatorState state, Animator animator, Animat
         Upper.AddToPose(Laps, Weight * towardsUpper);
     }
 
-    /// <summary>Those that the last advance passed. Of a blend only the stronger clip speaks, or each step would sound twice.</summary>
+    /// <summary>
+    /// Those that the last advance passed. Of a blend only the stronger clip speaks, or each step would sound twice.
+    /// </summary>
     public void SendEvents()
     {
         if (points.Length == 0)

@@ -12,19 +12,22 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
     public override Mesh Build()
     {
         Carving carving = new();
-        new Face(Skin, Paint.Varnished(0x7a4a26), Paint.Varnished(0xb5675a), Hair) { Nose = 1.05f, NeckRadius = 0.04f }.Carve(carving);
+        new Face(Skin, Paint.Varnished(0x7a4a26), Paint.Varnished(0xb5675a), Hair) { Nose = 1.05f, NeckRadius = 0.04f }
+            .Carve(carving);
         CarveHairAndCap(carving);
         CarveTrunk(carving);
         foreach (Side side in Side.Both)
         {
             carving.Solid(Limbs.ArmLoft(side, (1.03f, 0.044f), (1.16f, 0.053f), (1.33f, 0.055f), (1.392f, 0)), Paint.Linen,
                 Binding.Arm(side), 10, 10);
-            carving.Solid(Limbs.ArmLoft(side, (1, 0.034f), (1.012f, 0.049f), (1.04f, 0.051f), (1.055f, 0.042f)), Paint.Linen.Shaded(0.9f),
+            carving.Solid(Limbs.ArmLoft(side, (1, 0.034f), (1.012f, 0.049f), (1.04f, 0.051f), (1.055f, 0.042f)),
+                Paint.Linen.Shaded(0.9f),
                 side.Forearm, 10, 4);
             carving.Solid(Limbs.ArmLoft(side, (0.88f, 0.025f), (1.02f, 0.036f)), Skin, side.Forearm, 8, 2);
             carving.Hand(side, Skin);
             carving.TrouserLeg(side, Tweed, (0.39f, 0.048f), (0.46f, 0.068f), (0.84f, 0.088f), (1, 0.07f));
-            carving.Solid(Limbs.LegLoft(side, (0.1f, 0.034f), (0.18f, 0.036f), (0.32f, 0.049f), (0.42f, 0.044f)), Paint.Matt(0xcfc2a4),
+            carving.Solid(Limbs.LegLoft(side, (0.1f, 0.034f), (0.18f, 0.036f), (0.32f, 0.049f), (0.42f, 0.044f)),
+                Paint.Matt(0xcfc2a4),
                 Binding.Leg(side), 10, 5);
             carving.Shoe(side, Paint.Varnished(0x4a2e1b));
         }
@@ -34,10 +37,12 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
 
     private static void CarveHairAndCap(Carving carving)
     {
-        Face.Cover(carving, new(new(0, 1.7f), new(55, 1.68f), new(76, 1.615f), new(92, 1.64f), new(125, 1.57f), new(180, 1.55f)), 0.012f, Hair);
+        Face.Cover(carving, new(new(0, 1.7f), new(55, 1.68f), new(76, 1.615f), new(92, 1.64f), new(125, 1.57f), new(180, 1.55f)),
+            0.012f, Hair);
         for (float angle = -48; angle < 40; angle += 20)
         {
-            carving.Strand([Face.Skull.At(angle, 1.712f), Face.Skull.At(angle + 6, 1.692f, 0.005f), Face.Skull.At(angle + 18, 1.678f, 0.005f)],
+            carving.Strand([Face.Skull.At(angle, 1.712f), Face.Skull.At(angle + 6, 1.692f, 0.005f),
+                Face.Skull.At(angle + 18, 1.678f, 0.005f)],
                 0.015f, 0.004f, Hair, Bone.Head);
         }
 
@@ -58,11 +63,11 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
         carving.OpenFronted(waistcoat, new(new(0.95f, 14), new(1.01f, 0), new(1.2f, 0, 0, 120), new(1.443f, 50, 200, 0)),
             Waistcoat, Binding.Trunk, 12);
         carving.Buttons(waistcoat, 0, 1.02f, 1.19f, 4, Paint.Brass);
-        carving.Add(new Torus { Radius = 0.048f, Thickness = 0.028f, Sides = 12, Turn = Rotations.Euler(16, 0, 0), At = new(0, 1.445f, 0.004f) },
-            Kerchief, Bone.Chest);
+        carving.Ring(new(0, 1.445f, 0.004f), 0.048f, 0.028f, Kerchief, Bone.Chest, new(16, 0, 0));
         foreach (Side side in Side.Both)
         {
-            carving.Strand([new(0, 1.425f, 0.066f), side.At(0.016f, 1.39f, 0.086f), side.At(0.028f, 1.35f, 0.098f)], 0.016f, 0.006f,
+            carving.Strand([new(0, 1.425f, 0.066f), side.At(0.016f, 1.39f, 0.086f), side.At(0.028f, 1.35f, 0.098f)], 0.016f,
+                0.006f,
                 Kerchief, Bone.Chest);
         }
     }

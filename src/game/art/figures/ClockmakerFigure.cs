@@ -12,14 +12,16 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
     public override Mesh Build()
     {
         Carving carving = new();
-        new Face(Skin, Paint.Varnished(0x5b8499), Paint.Varnished(0xb9756a), Hair) { Nose = 1.6f, BrowThickness = 0.0085f }.Carve(carving);
+        new Face(Skin, Paint.Varnished(0x5b8499), Paint.Varnished(0xb9756a), Hair) { Nose = 1.6f, BrowThickness = 0.0085f }
+            .Carve(carving);
         CarveWhiskers(carving);
         CarveSpectacles(carving);
         CarveWaistcoat(carving);
         CarveCoat(carving);
         foreach (Side side in Side.Both)
         {
-            carving.Solid(Limbs.ArmLoft(side, (0.9f, 0.044f), (1.1f, 0.052f), (1.335f, 0.06f), (1.4f, 0)), Coat, Binding.Arm(side), 10, 12);
+            carving.Solid(Limbs.ArmLoft(side, (0.9f, 0.044f), (1.1f, 0.052f), (1.335f, 0.06f), (1.4f, 0)), Coat,
+                Binding.Arm(side), 10, 12);
             carving.Solid(Limbs.ArmLoft(side, (0.885f, 0.047f), (0.975f, 0.058f)), Velvet, side.Forearm, 10, 1);
             carving.Solid(Limbs.ArmLoft(side, (0.858f, 0.04f), (0.9f, 0.03f)), Paint.Linen, side.Forearm, 10, 1);
             carving.Hand(side, Skin);
@@ -39,11 +41,13 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
             {
                 Vector3 Lock(float further, float y, float lift) => Face.Skull.At((angle + further) * side.Sign, y, lift);
                 float droop = (angle - 72) * 0.0003f;
-                carving.Strand([Lock(0, 1.678f - droop, -0.008f), Lock(10, 1.65f - droop, 0.008f), Lock(24, 1.622f - droop * 1.6f, 0.026f)],
+                carving.Strand([Lock(0, 1.678f - droop, -0.008f), Lock(10, 1.65f - droop, 0.008f),
+                    Lock(24, 1.622f - droop * 1.6f, 0.026f)],
                     0.024f, 0.008f, Hair.Shaded(angle % 32 == 8 ? 1 : 0.9f), Bone.Head);
             }
 
-            carving.Strand([Face.Skull.At(74 * side.Sign, 1.64f), Face.Skull.At(68 * side.Sign, 1.58f), Face.On(side, 0.04f, 1.522f, -0.01f)],
+            carving.Strand([Face.Skull.At(74 * side.Sign, 1.64f), Face.Skull.At(68 * side.Sign, 1.58f),
+                Face.On(side, 0.04f, 1.522f, -0.01f)],
                 0.011f, 0.022f, Hair.Shaded(0.94f), Bone.Head);
             carving.Strand(
                 [Face.On(side, 0.008f, 1.57f, 0.01f), Face.On(side, 0.032f, 1.56f, 0.012f), Face.On(side, 0.054f, 1.561f, 0.022f),
@@ -62,13 +66,14 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
         foreach (Side side in Side.Both)
         {
             Vector3 centre = side.At(Face.EyeSpacing, Height, 0.118f);
-            carving.Add(new Torus { Radius = 0.026f, Thickness = 0.004f, Sides = 14, Turn = Rotations.Euler(90, 8 * side.Sign, 0), At = centre },
-                Paint.Brass, Bone.Head);
-            carving.Strand([side.At(0.065f, Height, 0.114f), side.At(0.094f, Height + 0.006f, 0.06f), side.At(0.1f, Height + 0.01f, 0)],
+            carving.Ring(centre, 0.026f, 0.004f, Paint.Brass, Bone.Head, new(90, 8 * side.Sign, 0));
+            carving.Strand([side.At(0.065f, Height, 0.114f), side.At(0.094f, Height + 0.006f, 0.06f),
+                side.At(0.1f, Height + 0.01f, 0)],
                 0.002f, 0.002f, Paint.Brass, Bone.Head);
         }
 
-        carving.Strand([new(-0.013f, Height + 0.004f, 0.12f), new(0, Height + 0.01f, 0.122f), new(0.013f, Height + 0.004f, 0.12f)],
+        carving.Strand([new(-0.013f, Height + 0.004f, 0.12f), new(0, Height + 0.01f, 0.122f),
+            new(0.013f, Height + 0.004f, 0.12f)],
             0.002f, 0.002f, Paint.Brass, Bone.Head);
     }
 
@@ -99,7 +104,8 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
         Curve gap = new(new(0.4f, 44), new(1.02f, 32), new(1.2f, 20), new(1.45f, 42));
         Binding skirted = Binding.Skirted(0.7f);
         carving.OpenFronted(coat, gap, Coat, skirted, 16);
-        carving.OpenFronted(new((1.425f, 0.088f, 0.084f, -0.006f), (1.46f, 0.07f, 0.072f, -0.008f), (1.52f, 0.082f, 0.082f, -0.014f)),
+        carving.OpenFronted(new((1.425f, 0.088f, 0.084f, -0.006f), (1.46f, 0.07f, 0.072f, -0.008f),
+            (1.52f, 0.082f, 0.082f, -0.014f)),
             new(new Curve.Key(0, 48)), Velvet, Bone.Chest, 3);
         foreach (Side side in Side.Both)
         {

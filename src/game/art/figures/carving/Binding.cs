@@ -4,7 +4,8 @@ namespace Grimwick.Game;
 internal sealed class Binding(Func<Vector3, BoneWeight> weigh)
 {
     public static Binding Trunk { get; } =
-        Chain((0.96f, Bone.Hips), (1.1f, Bone.Spine), (1.26f, Bone.Chest), (1.44f, Bone.Chest), (1.49f, Bone.Neck), (1.53f, Bone.Head));
+        Chain((0.96f, Bone.Hips), (1.1f, Bone.Spine), (1.26f, Bone.Chest), (1.44f, Bone.Chest), (1.49f, Bone.Neck),
+            (1.53f, Bone.Head));
 
     public static implicit operator Binding(Bone bone) => new(_ => new BoneWeight((int)bone));
 
@@ -12,7 +13,8 @@ internal sealed class Binding(Func<Vector3, BoneWeight> weigh)
         Chain((1.06f, side.Forearm), (1.14f, side.UpperArm), (1.37f, side.UpperArm), (1.5f, Bone.Chest));
 
     public static Binding Leg(Side side) =>
-        Chain((0.07f, side.Foot), (0.13f, side.Shin), (0.44f, side.Shin), (0.54f, side.Thigh), (0.8f, side.Thigh), (0.96f, Bone.Hips));
+        Chain((0.07f, side.Foot), (0.13f, side.Shin), (0.44f, side.Shin), (0.54f, side.Thigh), (0.8f, side.Thigh),
+            (0.96f, Bone.Hips));
 
     /// <summary>The trunk, with cloth below the hips that each leg carries along by the given share.</summary>
     public static Binding Skirted(float swing) => new(point => point.Y > 0.92f

@@ -1,6 +1,8 @@
 namespace Grimwick.Game;
 
-/// <summary>A figure in the making: painted pieces, each bound to its bones, standing at rest with the arms straight down.</summary>
+/// <summary>
+/// A figure in the making: painted pieces, each bound to its bones, standing at rest with the arms straight down.
+/// </summary>
 internal sealed class Carving
 {
     private readonly MeshBuilder mesh = new();
@@ -9,12 +11,17 @@ internal sealed class Carving
     public Mesh ToMesh()
     {
         Mesh plain = mesh.ToMesh();
-        return new Mesh(plain.Positions, plain.Normals, plain.Uvs, plain.SubMeshes) { Colors = plain.Colors, BoneWeights = [.. weights] };
+        return new Mesh(plain.Positions, plain.Normals, plain.Uvs, plain.SubMeshes)
+        {
+            Colors = plain.Colors,
+            BoneWeights = [.. weights],
+        };
     }
 
     /// <summary>A smooth sheet over u and v from 0 to 1. It faces a viewer for whom u runs to the left and v upwards.</summary>
     public void Surface(
-        int columns, int rows, Func<float, float, Vector3> point, Paint paint, Binding binding, Func<float, float, Color>? tint = null)
+        int columns, int rows, Func<float, float, Vector3> point, Paint paint, Binding binding, Func<float, float,
+        Color>? tint = null)
     {
         MeshBuilder piece = new();
         piece.Sheet(columns, rows, (column, row) =>
@@ -26,21 +33,28 @@ internal sealed class Carving
             float inside = Math.Clamp(v, dv, 1 - dv);
             Vector3 across = (point(u + du, inside) - point(u - du, inside)).Normalized();
             Vector3 up = (point(u, inside + dv) - point(u, inside - dv)).Normalized();
-            return new Corner(point(u, v), Vector3.Cross(across, up).Normalized(), default) { Tint = tint?.Invoke(u, v) ?? paint.Color };
+            Vector3 normal = Vector3.Cross(across, up).Normalized();
+            return new Corner(point(u, v), normal, default) { Tint = tint?.Invoke(u, v) ?? paint.Color };
         });
         Add(piece, paint.Slot, binding);
     }
 
     /// <summary>A whole loft. Its rows crowd towards the ends, where it curves most.</summary>
     public void Solid(Loft loft, Paint paint, Binding binding, int columns = 12, int rows = 10) =>
-        Surface(columns, rows, (u, v) => loft.At(u * 360, float.Lerp(loft.Bottom, loft.Top, Scalars.SmoothStep(v))), paint, binding);
+        Surface(columns, rows, (u, v) => loft.At(u * 360, float.Lerp(loft.Bottom, loft.Top, Scalars.SmoothStep(v))), paint,
+            binding);
 
     /// <summary>An ellipsoid; small ones get fewer sides.</summary>
     public void Blob(Vector3 centre, Vector3 radii, Paint paint, Binding binding, Vector3 turn = default) => Add(
-        new Sphere { Radius = 1, Sides = radii.Length() < 0.022f ? 8 : 12, Scale = radii, Turn = Rotations.Euler(turn), At = centre },
-        paint, binding);
+        new Sphere { Radius = 1, Sides = radii.Length() < 0.022f ? 8 : 12 }, centre, radii, turn, paint, binding);
 
-    /// <summary>A finger, a lock of hair or a cord: a curve through the points, with rounded ends, that thins or thickens.</summary>
+    /// <summary>A level ring, before it is turned.</summary>
+    public void Ring(Vector3 centre, float radius, float thickness, Paint paint, Binding binding, Vector3 turn) =>
+        Add(new Torus { Radius = radius, Thickness = thickness, Sides = 14 }, centre, Vector3.One, turn, paint, binding);
+
+    /// <summary>
+    /// A finger, a lock of hair or a cord: a curve through the points, with rounded ends, that thins or thickens.
+    /// </summary>
     public void Strand(Vector3[] points, float firstRadius, float lastRadius, Paint paint, Binding binding)
     {
         VectorCurve path = new(points.Select((point, i) => (i / (points.Length - 1f), point)));
@@ -54,13 +68,14 @@ internal sealed class Carving
             float cap = Math.Min(v * rows - 1, 0) + Math.Max(v * rows - rows + 1, 0);
             Vector3 heading = (path.At(t + 0.02f) - path.At(t - 0.02f)).Normalized();
             Vector3 outward = Rotations.About(heading, u * 360).Rotate(steady.OnPlane(heading).Normalized());
-            return path.At(t) + (outward * MathF.Sqrt(MathF.Max(1 - cap * cap, 0)) + heading * cap) * float.Lerp(firstRadius, lastRadius, t);
+            Vector3 normal = outward * MathF.Sqrt(MathF.Max(1 - cap * cap, 0)) + heading * cap;
+            return path.At(t) + normal * float.Lerp(firstRadius, lastRadius, t);
         }, paint, binding);
     }
 
-    public void Add(Shape shape, Paint paint, Binding binding)
+    private void Add(Shape shape, Vector3 centre, Vector3 scale, Vector3 turn, Paint paint, Binding binding)
     {
-        shape.Tint = paint.Color;
+        (shape.At, shape.Scale, shape.Turn, shape.Tint) = (centre, scale, Rotations.Euler(turn), paint.Color);
         Add(MeshBuilder.From(shape.Build()), paint.Slot, binding);
     }
 

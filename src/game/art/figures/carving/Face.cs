@@ -40,7 +40,9 @@ internal sealed record Face(Paint Skin, Paint Iris, Paint Lips, Paint Brows)
         }
     }
 
-    /// <summary>A cap of hair or cloth from a hairline, which gives a height for 0 to 180 degrees from the front, to the crown.</summary>
+    /// <summary>
+    /// A cap of hair or cloth from a hairline, which gives a height for 0 to 180 degrees from the front, to the crown.
+    /// </summary>
     public static void Cover(Carving carving, Curve hairline, float thickness, Paint paint) => carving.Surface(48, 8, (u, v) =>
     {
         float start = hairline.Evaluate(MathF.Abs(Scalars.DeltaAngle(0, u * 360)));
@@ -52,7 +54,8 @@ internal sealed record Face(Paint Skin, Paint Iris, Paint Lips, Paint Brows)
     /// <summary>The point of the face so far out from its middle.</summary>
     public static Vector3 On(Side side, float x, float y, float lift = 0) => Skull.Front(x * side.Sign, y, lift);
 
-    private static Vector3 SkullPoint(float u, float v) => Skull.At(u * 360, float.Lerp(Skull.Bottom, Skull.Top, Scalars.SmoothStep(v)));
+    private static Vector3 SkullPoint(float u, float v) =>
+        Skull.At(u * 360, float.Lerp(Skull.Bottom, Skull.Top, Scalars.SmoothStep(v)));
 
     private Color Complexion(Vector3 point)
     {
@@ -66,7 +69,8 @@ internal sealed record Face(Paint Skin, Paint Iris, Paint Lips, Paint Brows)
         Paint flushed = Skin with { Color = Color.Lerp(Skin.Color, Color.FromRgb(0xdb6f62), 0.15f * Nose) };
         carving.Strand([Skull.Front(0, 1.638f, -0.004f), tip], 0.006f, 0.0095f * Nose, Skin, Bone.Head);
         carving.Blob(tip, new Vector3(0.0112f, 0.0102f, 0.011f) * Nose, flushed, Bone.Head);
-        carving.Blob(tip + new Vector3(0, -0.003f, -0.008f) * Nose, new Vector3(0.017f, 0.0075f, 0.009f) * Nose, flushed, Bone.Head);
+        carving.Blob(tip + new Vector3(0, -0.003f, -0.008f) * Nose, new Vector3(0.017f, 0.0075f, 0.009f) * Nose, flushed,
+            Bone.Head);
     }
 
     private void CarveMouth(Carving carving)

@@ -13,14 +13,18 @@ internal static class Limbs
     /// <summary>It hangs with the palm inwards and the thumb forward.</summary>
     public static void Hand(this Carving carving, Side side, Paint skin)
     {
-        carving.Solid(ArmLoft(side, (0.83f, 0.021f), (0.92f, 0.027f)), skin, Binding.Chain((0.83f, side.Hand), (0.88f, side.Forearm)), 8, 2);
+        carving.Solid(ArmLoft(side, (0.83f, 0.021f), (0.92f, 0.027f)), skin,
+            Binding.Chain((0.83f, side.Hand), (0.88f, side.Forearm)), 8, 2);
         carving.Blob(side.At(ArmX, 0.8f, 0), new(0.018f, 0.052f, 0.04f), skin, side.Hand);
-        carving.Strand([side.At(ArmX - 0.006f, 0.82f, 0.022f), side.At(ArmX - 0.018f, 0.79f, 0.046f), side.At(ArmX - 0.03f, 0.764f, 0.05f)],
+        carving.Strand([side.At(ArmX - 0.006f, 0.82f, 0.022f), side.At(ArmX - 0.018f, 0.79f, 0.046f),
+            side.At(ArmX - 0.03f, 0.764f, 0.05f)],
             0.014f, 0.009f, skin, side.Hand);
-        foreach ((float z, float length) in ((float, float)[])[(0.026f, 0.062f), (0.009f, 0.069f), (-0.009f, 0.064f), (-0.026f, 0.05f)])
+        (float, float)[] fingers = [(0.026f, 0.062f), (0.009f, 0.069f), (-0.009f, 0.064f), (-0.026f, 0.05f)];
+        foreach ((float z, float length) in fingers)
         {
             carving.Strand(
-                [side.At(ArmX, 0.775f, z * 0.9f), side.At(ArmX, 0.765f - length * 0.55f, z), side.At(ArmX - 0.018f, 0.765f - length, z)],
+                [side.At(ArmX, 0.775f, z * 0.9f), side.At(ArmX, 0.765f - length * 0.55f, z),
+                    side.At(ArmX - 0.018f, 0.765f - length, z)],
                 0.0105f, 0.008f, skin, Binding.Chain((0.755f, side.Fingers), (0.78f, side.Hand)));
         }
     }
@@ -38,7 +42,8 @@ internal static class Limbs
 
     public static void Shoe(this Carving carving, Side side, Paint leather, float size = 1)
     {
-        Loft shoe = new((0, 0, 0, 0.045f), (0.001f, 0.046f * size, 0.118f * size, 0.045f), (0.03f, 0.05f * size, 0.122f * size, 0.046f),
+        Loft shoe = new((0, 0, 0, 0.045f), (0.001f, 0.046f * size, 0.118f * size, 0.045f),
+            (0.03f, 0.05f * size, 0.122f * size, 0.046f),
             (0.058f, 0.045f * size, 0.095f * size, 0.028f), (0.085f, 0.04f, 0.056f, 0), (0.12f, 0.039f, 0.045f, -0.003f))
         { X = LegX * side.Sign };
         carving.Solid(shoe, leather, side.Foot, 12, 8);
@@ -60,7 +65,8 @@ internal static class Limbs
         }, paint, binding);
 
     /// <summary>The rows of a garment crowd towards its top, where it curves most.</summary>
-    public static float RowHeight(Loft cloth, float v) => float.Lerp(cloth.Bottom, cloth.Top, float.Lerp(v, EaseShape.Quad.Out(v), 0.6f));
+    public static float RowHeight(Loft cloth, float v) =>
+        float.Lerp(cloth.Bottom, cloth.Top, float.Lerp(v, EaseShape.Quad.Out(v), 0.6f));
 
     private static Loft Round(float x, (float Y, float Radius)[] rings) =>
         new([.. rings.Select(ring => (ring.Y, ring.Radius, ring.Radius * 1.06f, 0f))]) { X = x };

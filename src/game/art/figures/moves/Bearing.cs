@@ -76,7 +76,9 @@ internal sealed record Bearing(float Stoop, float ArmSpread, float Stride)
         body[Bone.Head] = new(-degrees * 0.7f, 0, 0);
     }
 
-    /// <summary>The heel strikes at phase 0; the foot passes back under the body, rolls off its toes and swings forward.</summary>
+    /// <summary>
+    /// The heel strikes at phase 0; the foot passes back under the body, rolls off its toes and swings forward.
+    /// </summary>
     private static void Step(Posture body, Side side, float phase, float grounded, float reach)
     {
         float stance = Scalars.Clamp01(phase / grounded);

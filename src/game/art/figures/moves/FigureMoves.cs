@@ -46,9 +46,9 @@ public sealed class FigureMoves : AssetRecipe<AnimatorController>
 
     private static AnimatorState State(AnimationClip clip) => new() { Name = clip.Name, Clip = clip };
 
-    private static AnimatorLayer WhileOn(string flag, AnimationClip clip, AnimationClip? ending = null, float fade = 0.5f) => new()
+    private static AnimatorLayer WhileOn(string flag, AnimationClip clip, AnimationClip? end = null, float fade = 0.5f) => new()
     {
-        States = [new() { Name = "Rest" }, State(clip), new() { Name = "Ended", Clip = ending }],
+        States = [new() { Name = "Rest" }, State(clip), new() { Name = "Ended", Clip = end }],
         Transitions =
         [
             new() { To = clip.Name, When = [On(flag)], Fade = fade },
@@ -59,7 +59,11 @@ public sealed class FigureMoves : AssetRecipe<AnimatorController>
     private static AnimatorLayer Once(AnimationClip clip) => new()
     {
         States = [new() { Name = "Rest" }, State(clip)],
-        Transitions = [new() { To = clip.Name, When = [On(clip.Name)] }, new() { From = [clip.Name], To = "Rest", After = 0.9f, Fade = 0.4f }],
+        Transitions =
+        [
+            new() { To = clip.Name, When = [On(clip.Name)] },
+            new() { From = [clip.Name], To = "Rest", After = 0.9f, Fade = 0.4f },
+        ],
     };
 
     // The shaking takes the pose it finds as its middle, so it starts once the figure is doubled over. The figure stays so
@@ -75,7 +79,11 @@ public sealed class FigureMoves : AssetRecipe<AnimatorController>
                 Clip = bearing.Seizure(new() { Method = "Sufference_On" }, new() { Time = 0.6f, Method = "StartSeizures" }),
                 Behaviours = [new AnimStateSeizure { targetSeizureAmount = 0.006f, interpolationSpeed = 3 }],
             },
-            new() { Name = "Recover", Clip = bearing.Seizure(new() { Method = "StopSeizures" }, new() { Time = 1.9f, Method = "Sufference_Off" }) },
+            new()
+            {
+                Name = "Recover",
+                Clip = bearing.Seizure(new() { Method = "StopSeizures" }, new() { Time = 1.9f, Method = "Sufference_Off" }),
+            },
         ],
         Transitions =
         [
@@ -90,7 +98,12 @@ public sealed class FigureMoves : AssetRecipe<AnimatorController>
         States =
         [
             State(bearing.Idle()),
-            new() { Name = "Walk", BlendBy = SpeedParameter, Blend = [.. Paces.Select(pace => new BlendPoint(pace, bearing.Walk(pace)))] },
+            new()
+            {
+                Name = "Walk",
+                BlendBy = SpeedParameter,
+                Blend = [.. Paces.Select(pace => new BlendPoint(pace, bearing.Walk(pace)))],
+            },
         ],
         Transitions =
         [

@@ -35,7 +35,8 @@ internal static class Gestures
     public static AnimationClip Blink(float seconds)
     {
         (float, Vector3)[] keys = [(seconds - 0.2f, Vector3.One), (seconds - 0.12f, new(1, 0.08f, 1)), (seconds, Vector3.One)];
-        return new() { Name = "Blink", Length = seconds, Loop = true, Tracks = [new() { Target = $"{Bone.Eyes}", Scale = new(keys) }] };
+        AnimationTrack eyes = new() { Target = $"{Bone.Eyes}", Scale = new(keys) };
+        return new AnimationClip { Name = "Blink", Length = seconds, Loop = true, Tracks = [eyes] };
     }
 
     private static AnimationClip Announcing(string method, AnimationClip clip)

@@ -23,13 +23,15 @@ internal sealed class Posture
     /// <summary>A clip of the bones that <paramref name="pose"/> turns, which is given the time as 0 to 1.</summary>
     public static AnimationClip Clip(string name, float seconds, bool loop, Action<Posture, float> pose)
     {
-        (float Time, Posture Posture)[] moments = [.. Enumerable.Range(0, Keys + 1).Select(key => (seconds * key / Keys, new Posture()))];
+        (float Time, Posture Posture)[] moments =
+            [.. Enumerable.Range(0, Keys + 1).Select(key => (seconds * key / Keys, new Posture()))];
         foreach ((float time, Posture posture) in moments)
             pose(posture, time / seconds);
 
         Posture first = moments[0].Posture;
         AnimationClip clip = new() { Name = name, Length = seconds, Loop = loop };
-        clip.Tracks.AddRange(first.turns.Keys.Select(bone => new AnimationTrack { Target = $"{bone}", Rotation = Over(at => at[bone]) }));
+        foreach (Bone bone in first.turns.Keys)
+            clip.Tracks.Add(new AnimationTrack { Target = $"{bone}", Rotation = Over(at => at[bone]) });
         if (first.Shift is not null)
             clip.Tracks.Add(new AnimationTrack { Target = $"{Bone.Root}", Position = Over(at => at.Shift ?? default) });
         return clip;
@@ -54,7 +56,9 @@ internal sealed class Posture
         this[side.Fingers] = side.Turn(0, 0, -grip);
     }
 
-    /// <summary>Bends a leg so that, with the present shift, its ankle is so far ahead of and above where it stands at rest.</summary>
+    /// <summary>
+    /// Bends a leg so that, with the present shift, its ankle is so far ahead of and above where it stands at rest.
+    /// </summary>
     public void Leg(Side side, float ahead, float lift, float toesDown = 0)
     {
         const float BoneLength = 0.41f;
