@@ -21,14 +21,12 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
             carving.Solid(Limbs.ArmLoft(side, (1.03f, 0.044f), (1.16f, 0.053f), (1.33f, 0.055f), (1.392f, 0)), Paint.Linen,
                 Binding.Arm(side), 10, 10);
             carving.Solid(Limbs.ArmLoft(side, (1, 0.034f), (1.012f, 0.049f), (1.04f, 0.051f), (1.055f, 0.042f)),
-                Paint.Linen.Shaded(0.9f),
-                side.Forearm, 10, 4);
+                Paint.Linen.Shaded(0.9f), side.Forearm, 10, 4);
             carving.Solid(Limbs.ArmLoft(side, (0.88f, 0.025f), (1.02f, 0.036f)), Skin, side.Forearm, 8, 2);
             carving.Hand(side, Skin);
             carving.TrouserLeg(side, Tweed, (0.39f, 0.048f), (0.46f, 0.068f), (0.84f, 0.088f), (1, 0.07f));
             carving.Solid(Limbs.LegLoft(side, (0.1f, 0.034f), (0.18f, 0.036f), (0.32f, 0.049f), (0.42f, 0.044f)),
-                Paint.Matt(0xcfc2a4),
-                Binding.Leg(side), 10, 5);
+                Paint.Matt(0xcfc2a4), Binding.Leg(side), 10, 5);
             carving.Shoe(side, Paint.Varnished(0x4a2e1b));
         }
 
@@ -42,8 +40,7 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
         for (float angle = -48; angle < 40; angle += 20)
         {
             carving.Strand([Face.Skull.At(angle, 1.712f), Face.Skull.At(angle + 6, 1.692f, 0.005f),
-                Face.Skull.At(angle + 18, 1.678f, 0.005f)],
-                0.015f, 0.004f, Hair, Bone.Head);
+                Face.Skull.At(angle + 18, 1.678f, 0.005f)], 0.015f, 0.004f, Hair, Bone.Head);
         }
 
         Loft cap = new((1.698f, 0.108f, 0.117f, -0.003f), (1.718f, 0.108f, 0.118f, 0), (1.745f, 0.128f, 0.138f, 0.008f),
@@ -67,8 +64,7 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
         foreach (Side side in Side.Both)
         {
             carving.Strand([new(0, 1.425f, 0.066f), side.At(0.016f, 1.39f, 0.086f), side.At(0.028f, 1.35f, 0.098f)], 0.016f,
-                0.006f,
-                Kerchief, Bone.Chest);
+                0.006f, Kerchief, Bone.Chest);
         }
     }
 }

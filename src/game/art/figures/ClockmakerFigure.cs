@@ -47,8 +47,7 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
             }
 
             carving.Strand([Face.Skull.At(74 * side.Sign, 1.64f), Face.Skull.At(68 * side.Sign, 1.58f),
-                Face.On(side, 0.04f, 1.522f, -0.01f)],
-                0.011f, 0.022f, Hair.Shaded(0.94f), Bone.Head);
+                Face.On(side, 0.04f, 1.522f, -0.01f)], 0.011f, 0.022f, Hair.Shaded(0.94f), Bone.Head);
             carving.Strand(
                 [Face.On(side, 0.008f, 1.57f, 0.01f), Face.On(side, 0.032f, 1.56f, 0.012f), Face.On(side, 0.054f, 1.561f, 0.022f),
                     Face.On(side, 0.068f, 1.576f, 0.024f)],
@@ -68,13 +67,11 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
             Vector3 centre = side.At(Face.EyeSpacing, Height, 0.118f);
             carving.Ring(centre, 0.026f, 0.004f, Paint.Brass, Bone.Head, new(90, 8 * side.Sign, 0));
             carving.Strand([side.At(0.065f, Height, 0.114f), side.At(0.094f, Height + 0.006f, 0.06f),
-                side.At(0.1f, Height + 0.01f, 0)],
-                0.002f, 0.002f, Paint.Brass, Bone.Head);
+                side.At(0.1f, Height + 0.01f, 0)], 0.002f, 0.002f, Paint.Brass, Bone.Head);
         }
 
         carving.Strand([new(-0.013f, Height + 0.004f, 0.12f), new(0, Height + 0.01f, 0.122f),
-            new(0.013f, Height + 0.004f, 0.12f)],
-            0.002f, 0.002f, Paint.Brass, Bone.Head);
+            new(0.013f, Height + 0.004f, 0.12f)], 0.002f, 0.002f, Paint.Brass, Bone.Head);
     }
 
     private static void CarveWaistcoat(Carving carving)
@@ -105,8 +102,7 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
         Binding skirted = Binding.Skirted(0.7f);
         carving.OpenFronted(coat, gap, Coat, skirted, 16);
         carving.OpenFronted(new((1.425f, 0.088f, 0.084f, -0.006f), (1.46f, 0.07f, 0.072f, -0.008f),
-            (1.52f, 0.082f, 0.082f, -0.014f)),
-            new(new Curve.Key(0, 48)), Velvet, Bone.Chest, 3);
+            (1.52f, 0.082f, 0.082f, -0.014f)), new(new Curve.Key(0, 48)), Velvet, Bone.Chest, 3);
         foreach (Side side in Side.Both)
         {
             Curve lapel = new(new(0.4f, 5), new(1.12f, 6), new(1.34f, 24), new(1.44f, 20));

@@ -17,18 +17,16 @@ public sealed class NieceFigure : AssetRecipe<Mesh>
             BrowThickness = 0.003f,
             LipThickness = 0.005f,
             NeckRadius = 0.035f,
-        }
-            .Carve(carving);
+        }.Carve(carving);
         CarveHair(carving);
         CarveBodice(carving);
         CarveSkirt(carving);
         foreach (Side side in Side.Both)
         {
             carving.Solid(Limbs.ArmLoft(side, (0.89f, 0.028f), (1.08f, 0.036f), (1.2f, 0.038f), (1.28f, 0.058f),
-                (1.345f, 0.053f), (1.39f, 0)),
-                Dress, Binding.Arm(side), 10, 14);
-            carving.Solid(Limbs.ArmLoft(side, (0.865f, 0.04f), (0.895f, 0.03f), (0.93f, 0.033f)), Paint.Linen, side.Forearm, 10,
-                2);
+                (1.345f, 0.053f), (1.39f, 0)), Dress, Binding.Arm(side), 10, 14);
+            carving.Solid(Limbs.ArmLoft(side, (0.865f, 0.04f), (0.895f, 0.03f), (0.93f, 0.033f)), Paint.Linen,
+                side.Forearm, 10, 2);
             carving.Hand(side, Skin);
             carving.Solid(Limbs.LegLoft(side, (0.1f, 0.034f), (0.26f, 0.04f)), Paint.Linen, Binding.Leg(side), 8, 2);
             carving.Shoe(side, Paint.Varnished(0x4a2420), 0.86f);
@@ -40,21 +38,18 @@ public sealed class NieceFigure : AssetRecipe<Mesh>
     private static void CarveHair(Carving carving)
     {
         Face.Cover(carving, new(new(0, 1.712f), new(45, 1.675f, -0.001f, -0.001f), new(85, 1.625f), new(120, 1.56f),
-            new(180, 1.54f)),
-            0.016f, Hair);
+            new(180, 1.54f)), 0.016f, Hair);
         carving.Blob(new(0, 1.725f, -0.1f), new(0.058f, 0.052f, 0.052f), Hair.Shaded(0.9f), Bone.Head);
         carving.Ring(new(0, 1.715f, -0.086f), 0.05f, 0.016f, Ribbon, Bone.Head, new(-52, 0, 0));
         foreach (Side side in Side.Both)
         {
             Vector3 Scalp(float angle, float y, float lift) => Face.Skull.At(angle * side.Sign, y, lift);
             carving.Strand([Scalp(8, 1.722f, 0), Scalp(42, 1.692f, 0.006f), Scalp(72, 1.655f, 0.008f),
-                Scalp(105, 1.645f, 0.006f)],
-                0.017f, 0.02f, Hair, Bone.Head);
+                Scalp(105, 1.645f, 0.006f)], 0.017f, 0.02f, Hair, Bone.Head);
             for (int turn = 0; turn < 5; turn++)
             {
                 carving.Blob(side.At(0.1f - turn * 0.002f, 1.62f - turn * 0.021f, 0.03f),
-                    new Vector3(0.017f, 0.014f, 0.017f) * (1 - turn * 0.08f),
-                    Hair, Bone.Head, side.Turn(0, 0, 25));
+                    new Vector3(0.017f, 0.014f, 0.017f) * (1 - turn * 0.08f), Hair, Bone.Head, side.Turn(0, 0, 25));
             }
         }
     }

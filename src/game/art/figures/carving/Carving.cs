@@ -20,8 +20,8 @@ internal sealed class Carving
 
     /// <summary>A smooth sheet over u and v from 0 to 1. It faces a viewer for whom u runs to the left and v upwards.</summary>
     public void Surface(
-        int columns, int rows, Func<float, float, Vector3> point, Paint paint, Binding binding, Func<float, float,
-        Color>? tint = null)
+        int columns, int rows, Func<float, float, Vector3> point, Paint paint, Binding binding,
+        Func<float, float, Color>? tint = null)
     {
         MeshBuilder piece = new();
         piece.Sheet(columns, rows, (column, row) =>

@@ -17,8 +17,7 @@ internal static class Limbs
             Binding.Chain((0.83f, side.Hand), (0.88f, side.Forearm)), 8, 2);
         carving.Blob(side.At(ArmX, 0.8f, 0), new(0.018f, 0.052f, 0.04f), skin, side.Hand);
         carving.Strand([side.At(ArmX - 0.006f, 0.82f, 0.022f), side.At(ArmX - 0.018f, 0.79f, 0.046f),
-            side.At(ArmX - 0.03f, 0.764f, 0.05f)],
-            0.014f, 0.009f, skin, side.Hand);
+            side.At(ArmX - 0.03f, 0.764f, 0.05f)], 0.014f, 0.009f, skin, side.Hand);
         (float, float)[] fingers = [(0.026f, 0.062f), (0.009f, 0.069f), (-0.009f, 0.064f), (-0.026f, 0.05f)];
         foreach ((float z, float length) in fingers)
         {
