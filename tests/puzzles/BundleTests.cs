@@ -1,0 +1,66 @@
+namespace Grimwick.Puzzles.Tests;
+
+public class BundleTests
+{
+    [Fact]
+    public void A_bundle_switches_objects_before_it_sends_its_message_and_skips_empty_entries()
+    {
+        using var game = TestGame.With("""
+            - { name: Lamp }
+            - { name: Shelf, Tally: {}, children: [{ name: Bell, active: false, Tally: {} }] }
+            - name: Switch
+              UniversalActionBehaviour:
+                executeOnStart: true
+                action:
+                  objectsToDisable: [null, Lamp, Shelf/Bell]
+                  objectsToEnable: [Shelf/Bell, null]
+                  message: Mark
+                  messageSendUpwards: true
+                  messageTargets: [null, Shelf/Bell]
+                  hapticAction: 0
+                  soundAction: Beep
+            """);
+        game.Step();
+
+        Assert.False(game["Lamp"].IsActive);
+        Assert.Equal((1, 1), (game.Get<Tally>("Bell").Count, game.Get<Tally>("Shelf").Count));
+        Assert.Single(game.Devices.Rumbles);
+        Assert.Single(game.Sounds);
+    }
+
+    [Fact]
+    public void A_chain_of_stored_bundles_that_leads_back_stops_there_with_an_error()
+    {
+        TestOptions options = new();
+        options.Content["assets/chain.yaml"] = """
+            ping: { UniversalActionAsset: { action: { hapticAction: Success, universalActionAsset: pong } } }
+            pong: { UniversalActionAsset: { action: { hapticAction: Failure, universalActionAsset: ping } } }
+            """;
+        using var game = TestGame.With("- { name: List, ActionList: { actions: [ActionUniversalAction: { universalActionAsset: ping }] } }", options);
+        game.Get<ActionList>("List").Interact();
+
+        game.ExpectError("ping", "leads back");
+        Assert.Equal(2, game.Devices.Rumbles.Count);
+    }
+
+    [Theory]
+    [InlineData("EnableGameObject", false, true)]
+    [InlineData("EnableColliders", true, false)]
+    [InlineData("Custom", true, true)]
+    public void A_lock_switches_its_parts_once_for_each_change(string mode, bool active, bool solid)
+    {
+        using var game = TestGame.With($$"""
+            - { name: Drawer, children: [{ name: Knob, active: false, BoxCollider: {} }] }
+            - name: Lock
+              Tally: {}
+              Lockable: { lockMode: {{mode}}, lockableParts: [null, Drawer], onLockAction: { message: Mark, messageTargets: . } }
+            """);
+        Lockable latch = game.Get<Lockable>("Lock");
+        latch.IsLocked = true;
+        latch.IsLocked = true;
+        Assert.Equal((active, solid, 1), (game["Drawer"].IsActive, game.Get<Collider>("Knob").Enabled, game.Get<Tally>("Lock").Count));
+
+        latch.ForceUnlockByEvent();
+        Assert.Equal((true, true, true), (game["Drawer"].IsActive, game.Get<Collider>("Knob").Enabled, latch.IsLocked));
+    }
+}
