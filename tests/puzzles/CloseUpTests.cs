@@ -55,6 +55,8 @@ public sealed class CloseUpTests : IDisposable
         CloseUp.AbortAllImmediately();
         Assert.Equal(("Wide", true), (GameCameras.Attached.Name, game.Get<Hotspot>("Desk").IsOn));
         Assert.Equal((true, false), DeskState);
+
+        game.Run(1);
         Assert.True(SaveGames.CanSave);
     }
 
