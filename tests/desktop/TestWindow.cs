@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Grimwick.Desktop;
 
 namespace Grimwick.Testing;
@@ -5,6 +6,15 @@ namespace Grimwick.Testing;
 /// <summary>A real window for a test game to draw in. Open it before the game, so that it closes after it.</summary>
 internal static class TestWindow
 {
+    // A virtual screen restarts when its last client leaves, and turns the next one away meanwhile. This client never leaves.
+    static TestWindow()
+    {
+        if (NativeLibrary.TryLoad("libX11.so.6", out nint x11))
+            Marshal.GetDelegateForFunctionPointer<OpenDisplay>(NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
+    }
+
+    private delegate nint OpenDisplay(nint name);
+
     /// <summary>Skips the test, with the reason, where no window can be had.</summary>
     public static GameWindow Open(int width = 1280, int height = 720)
     {

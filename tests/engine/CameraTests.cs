@@ -30,5 +30,6 @@ public sealed class CameraTests
         Assert.Equal("On", Camera.Main?.Name);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.Equal(0, Vector3.Distance(expected, actual), 0.01f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.Equal(0, Vector3.Distance(expected, actual), 0.01f);
 }

@@ -121,8 +121,8 @@ public sealed class ExecutableTests : IDisposable
 
     private Process Start(string arguments, params (string Name, string Value)[] environment)
     {
-        string[] all =
-            ["--content", folder, "--data", Path.Combine(folder, "data"), .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        string[] given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string[] all = ["--content", folder, "--data", Path.Combine(folder, "data"), .. given];
         ProcessStartInfo start = new(Path.Combine(AppContext.BaseDirectory, "grimwick"), all)
         {
             RedirectStandardOutput = true,
