@@ -5,6 +5,9 @@ namespace Grimwick.Desktop;
 /// <summary>The graphics card, and the copies of meshes and textures that are kept on it.</summary>
 internal sealed class Gpu
 {
+    /// <summary>OpenGL's timer counts nanoseconds on all hardware.</summary>
+    public const long TimerFrequency = 1_000_000_000;
+
     private readonly uint noVertices;
 
     public Gpu(GL gl)

@@ -50,6 +50,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public int Height { get; private set; }
 
+    public GraphicsFacts Graphics => new(gpu.IsSoftware ? GraphicsTier.Tier1 : GraphicsTier.Tier2, Gpu.TimerFrequency, RefreshRate);
+
     /// <summary>A world that is drawn here must measure its text with these.</summary>
     public SystemFonts Fonts { get; } = new();
 
@@ -64,8 +66,16 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         {
             if ((SDL_GetWindowFlags(Handle) & Unseen) != 0)
                 return 15;
+            return (RefreshRate is >= 24 and float known ? known : 60) * 1.05f;
+        }
+    }
+
+    private float RefreshRate
+    {
+        get
+        {
             SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
-            return (mode is null || mode->refresh_rate < 24 ? 60 : mode->refresh_rate) * 1.05f;
+            return mode is null ? 0 : mode->refresh_rate;
         }
     }
 
