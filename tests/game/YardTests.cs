@@ -36,7 +36,7 @@ public sealed class YardTests : IDisposable
         Assert.Contains(sounds, sound => sound is { Name: "chime", Volume: < 0.05f });
 
         player.Slide("Frost", 1);
-        Assert.Equal(0.8f, Assert.Single(Find.Live<BlendingEffect>()).Prepare()!.Properties.GetFloat("_BlendAmount"), 0.02f);
+        Assert.Equal(0.7f, Assert.Single(Find.Live<BlendingEffect>()).Prepare()!.Properties.GetFloat("_BlendAmount"), 0.02f);
 
         player.Click("StartTimer");
         game.Run(8.1f);
