@@ -38,7 +38,7 @@ public class EasingTests
         Assert.Equal(new Vector2(1, 2), Halfway(new Vector2(2, 4)));
         Assert.Equal(new Rect(1, 2, 3, 4), Halfway(new Rect(2, 4, 6, 8)));
         Assert.Equal(new RectOffset(1, 2, 3, 4), Halfway(new RectOffset(2, 4, 6, 9)));
-        Assert.Equal(new DoubleColor(new(0.5f, 0, 0, 0.5f), new(0, 0, 0.5f, 0.5f)), Halfway(new DoubleColor(Color.Red, Color.Blue)));
+        Assert.Equal(new(new(0.5f, 0, 0, 0.5f), new(0, 0, 0.5f, 0.5f)), Halfway(new DoubleColor(Color.Red, Color.Blue)));
         Assert.Null(Halfway("text"));
 
         static T? Halfway<T>(T to) => Easing.Ease(EaseTypes.Linear, default, to, 0.5f);

@@ -8,7 +8,8 @@ public class ExtensionTests
     [Fact]
     public void Searches_reach_direct_children_and_ancestors_but_never_the_object_itself()
     {
-        using var game = TestGame.With("- { name: A, children: [{ name: B, active: false, children: [{ name: C }] }, { name: D }] }");
+        using var game = TestGame.With(
+            "- { name: A, children: [{ name: B, active: false, children: [{ name: C }] }, { name: D }] }");
         Assert.Equal(["B", "D"], game["A"].GetChilds().Select(child => child.Name));
         Assert.True(game["C"].Transform.TrueForAnyParent(parent => parent.Name == "A"));
         Assert.False(game["C"].Transform.TrueForAnyParent(parent => parent.Name == "C"));

@@ -64,7 +64,8 @@ public class HubTests
         Zenthe.onSceneChanged += () => heard.Add(Scenes.ActiveName);
         Zenthe.After(1, () => heard.Add("late call"));
         Zenthe.SlowMotion(10, 4);
-        new SceneObject("Loader").Add<SceneLoader>(loader => (loader.scene.sceneAsset, loader.delay, loader.loadOnStart) = ("next", 1, true));
+        SceneLoader loader = new SceneObject("Loader").Add<SceneLoader>();
+        (loader.scene.sceneAsset, loader.delay, loader.loadOnStart) = ("next", 1, true);
 
         game.Run(0.9f);
         Assert.Empty(heard);
@@ -121,7 +122,7 @@ public class HubTests
     [InlineData(true, false, LogType.Default, "")]
     [InlineData(true, true, LogType.Default, "note fault")]
     [InlineData(true, true, LogType.Verbose, "fault")]
-    public void The_library_logs_only_in_the_editor_and_only_when_allowed(bool editor, bool enabled, LogType level, string written)
+    public void The_library_logs_only_in_the_editor_when_allowed(bool editor, bool enabled, LogType level, string written)
     {
         using var game = new TestGame(new() { IsEditor = editor });
         (Zenthe.EnableLog, Zenthe.LoggingType) = (enabled, level);

@@ -74,7 +74,8 @@ public class ResourceTests
     private static TestGame Shipped(string lists)
     {
         TestOptions options = new();
-        options.Content["templates/QelResourcePrefab.yaml"] = $"name: Resources\nReleaseDatabase:\n  {lists.ReplaceLineEndings("\n  ")}";
+        options.Content["templates/QelResourcePrefab.yaml"] =
+            $"name: Resources\nReleaseDatabase:\n  {lists.ReplaceLineEndings("\n  ")}";
         return new TestGame(options);
     }
 }

@@ -1,6 +1,6 @@
 namespace Grimwick.Presentation;
 
-/// <summary>A developer's camera that follows the object tagged "Player". Q and E orbit it; F stops and resumes following.</summary>
+/// <summary>A developer's camera that follows the object tagged "Player". Q and E orbit it; F stops and resumes it.</summary>
 public sealed class CameraController : Component
 {
     /// <summary>Degrees a frame, whatever the frame rate.</summary>

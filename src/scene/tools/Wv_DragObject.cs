@@ -20,7 +20,8 @@ public sealed class Wv_DragObject : Component, IContentChecked
         set => World.Shared<ChosenCamera>().Camera = value;
     }
 
-    string? IContentChecked.FindMistake() => Get<RigidBody>() is null ? "Wv_DragObject needs a RigidBody on the same object" : null;
+    string? IContentChecked.FindMistake() =>
+        Get<RigidBody>() is null ? "Wv_DragObject needs a RigidBody on the same object" : null;
 
     protected override void OnFirstRun() => rigidboy = Get<RigidBody>()!;
 

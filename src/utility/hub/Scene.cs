@@ -10,5 +10,6 @@ public sealed class Scene : IShorthand<Scene>, IContentChecked
 
     static Scene IShorthand<Scene>.Read(IContentValue value) => new() { sceneAsset = value.As<string>() };
 
-    string? IContentChecked.FindMistake() => SceneName == "" || Scenes.Exists(SceneName) ? null : $"there is no scene '{SceneName}'";
+    string? IContentChecked.FindMistake() =>
+        SceneName == "" || Scenes.Exists(SceneName) ? null : $"there is no scene '{SceneName}'";
 }

@@ -47,7 +47,8 @@ public sealed class Timer : Component, IContentChecked
     public static Timer NewTimer(Image progress, float maxValue, Label? label, Action? callback, bool reverse)
     {
         Timer timer = new SceneObject(nameof(Timer)).Add<Timer>();
-        (timer.progressBar, timer.maxValue, timer.label, timer.onEnd, timer.reverse) = (progress, maxValue, label, callback, reverse);
+        (timer.progressBar, timer.label, timer.onEnd) = (progress, label, callback);
+        (timer.maxValue, timer.reverse) = (maxValue, reverse);
         return timer;
     }
 

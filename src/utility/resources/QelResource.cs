@@ -46,18 +46,35 @@ public sealed partial class QelResource : Asset
         }
     }
 
-    public static List<string>? PathsToInclude { get => Instance?.mPathsToInclude; set => Instance?.mPathsToInclude = value ?? []; }
+    public static List<string>? PathsToInclude
+    {
+        get => Instance?.mPathsToInclude;
+        set => Instance?.mPathsToInclude = value ?? [];
+    }
 
-    public static List<string>? PathsToExclude { get => Instance?.mPathsToExclude; set => Instance?.mPathsToExclude = value ?? []; }
+    public static List<string>? PathsToExclude
+    {
+        get => Instance?.mPathsToExclude;
+        set => Instance?.mPathsToExclude = value ?? [];
+    }
 
-    public static List<ResTypes>? ResToInclude { get => Instance?.mResToInclude; set => Instance?.mResToInclude = value ?? []; }
+    public static List<ResTypes>? ResToInclude
+    {
+        get => Instance?.mResToInclude;
+        set => Instance?.mResToInclude = value ?? [];
+    }
 
-    public static List<ResTypes>? ResToExclude { get => Instance?.mResToExclude; set => Instance?.mResToExclude = value ?? []; }
+    public static List<ResTypes>? ResToExclude
+    {
+        get => Instance?.mResToExclude;
+        set => Instance?.mResToExclude = value ?? [];
+    }
 
     public static int TotalResource => AllResTypes.Sum(Count);
 
     /// <summary>The asset entries that refer to nothing.</summary>
-    public static int MissingResource => AssetResTypes.Sum(kind => GetResources<IKeyValue>(kind)?.Count(entry => entry.IsMissing) ?? 0);
+    public static int MissingResource =>
+        AssetResTypes.Sum(kind => GetResources<IKeyValue>(kind)?.Count(entry => entry.IsMissing) ?? 0);
 
     /// <summary>The first entry of that name, or the empty value. XML text is parsed anew at each call.</summary>
     /// <exception cref="InvalidCastException">The entry is not a <typeparamref name="T"/>.</exception>
@@ -76,7 +93,8 @@ public sealed partial class QelResource : Asset
 
     public static void Clear() => AllResTypes.ToArray().ForEach(kind => Instance?.ListOf(kind)!.Clear());
 
-    internal static bool Any(ResTypes res, Predicate<IKeyValue> predicate) => GetResources<IKeyValue>(res)?.Exists(predicate) ?? false;
+    internal static bool Any(ResTypes res, Predicate<IKeyValue> predicate) =>
+        GetResources<IKeyValue>(res)?.Exists(predicate) ?? false;
 
     internal static List<T>? GetResources<T>(ResTypes type) => Instance?.Entries<T>(type);
 
@@ -93,6 +111,7 @@ public sealed partial class QelResource : Asset
 
     private sealed class Loaded
     {
-        public QelResource Database { get; } = Assets.Load<QelResource>(ScriptableObjectName) ?? new() { Name = ScriptableObjectName };
+        public QelResource Database { get; } =
+            Assets.Load<QelResource>(ScriptableObjectName) ?? new() { Name = ScriptableObjectName };
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class ReleaseDatabase : Singleton<ReleaseDatabase>
 {
     public const string PrebaName = "QelResourcePrefab";
 
-    /// <summary>Makes a scene object that holds all of the editor's entries. Keeping it as the template is up to the caller.</summary>
+    /// <summary>Makes a scene object with all of the editor's entries. Storing it as the template is left to the tool.</summary>
     public static void CreatePrefab()
     {
         // An earlier copy would stay the one instance, and the new one would be destroyed as a surplus.
@@ -21,7 +21,8 @@ public sealed partial class ReleaseDatabase : Singleton<ReleaseDatabase>
     /// <summary>Takes a name that is there already too; look-ups give the first.</summary>
     internal static void Add(ResTypes res, string name, object? value) => Instance.Append(res, name, value);
 
-    internal static T? Find<T>(ResTypes res, string name) => res != ResTypes.None && FindPrefab() ? Instance.Lookup<T>(res, name) : default;
+    internal static T? Find<T>(ResTypes res, string name) =>
+        res != ResTypes.None && FindPrefab() ? Instance.Lookup<T>(res, name) : default;
 
     internal static List<T>? GetResources<T>(ResTypes type) => Instance.Entries<T>(type);
 

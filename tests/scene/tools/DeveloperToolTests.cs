@@ -65,10 +65,11 @@ public class DeveloperToolTests
     [Fact]
     public void The_diagnostic_labels_show_what_the_display_reports()
     {
+        Monitor monitor = new(800, 600, new(GraphicsTier.Tier2, 1000, 59.94f));
         using var game = TestGame.With("""
             - { name: Tier, Label: {}, SetTextToTier: { label: . } }
             - { name: Timings, Label: {}, AdaptiveResolution: { degugTimingsText: . } }
-            """, new() { Adjust = setup => setup with { Display = new Monitor(800, 600, new(GraphicsTier.Tier2, 1000, 59.94f)) } });
+            """, new() { Adjust = setup => setup with { Display = monitor } });
         game.Step();
         Assert.Equal("Current Graphic Tier is: Tier2", game.Get<Label>("Tier").Text);
         Assert.Matches(@"^CPU frequency: \d+\nGPU frequency: 1000\nVSyncs/second: 59\.94\n$", game.Get<Label>("Timings").Text);

@@ -58,7 +58,9 @@ internal static class Sight
         List<(Vector2 Pixel, SceneObject? Cover, bool Shared)> places = [];
         foreach (Camera camera in Find.Live<Camera>().Reverse().OrderByDescending(camera => camera.Depth))
         {
-            bool shows = layer is null ? camera.Clear == ClearMode.Color : camera.CullingMask.Contains(layer.Value);
+            bool shows = layer is null
+                ? camera.Clear == ClearMode.Color || camera == Camera.Main
+                : camera.CullingMask.Contains(layer.Value);
             foreach (Vector3 seen in points.Select(camera.WorldToScreen).Where(seen => shows && seen.Z > 0))
             {
                 Vector2 pixel = seen.AsVector2();
