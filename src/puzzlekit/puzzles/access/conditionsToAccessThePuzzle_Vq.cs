@@ -20,18 +20,22 @@ public sealed class conditionsToAccessThePuzzle_Vq : KitComponent
 
     public actionsWhenPuzzleIsSolved_Vq? _actionsWhenPuzzleIsSolved => Get<actionsWhenPuzzleIsSolved_Vq>();
 
+    /// <summary>The conditions refused the player at the last entry.</summary>
+    public bool WasRefused { get; private set; }
+
     /// <summary>
     /// The decision on entering. Access begins after the end of the frame, so that the click that entered is not played.
     /// </summary>
     public void checkIfPuzzleIsAvailable()
     {
+        WasRefused = false;
         if (IsPlayable())
         {
             StartRoutine(WaitBeforeStartingPuzzle());
         }
         else if (!ReturnIfAllTheConditionsReturnTrue())
         {
-            b_PuzzleIsActivated = false;
+            (b_PuzzleIsActivated, WasRefused) = (false, true);
             CallFeedbackMethods();
         }
     }

@@ -77,10 +77,12 @@ public abstract partial class KitPuzzle : KitComponent, IContentChecked
                 Play();
         }
 
-        if (access.b_PuzzleStateButtons && (access.b_PuzzleIsActivated || (b_PuzzleSolved && Zq_PuzzleDetector.b_FocusActivated)))
+        // A refused puzzle keeps its exit button, as a solved one does: on touch there is no other way out.
+        bool isOver = b_PuzzleSolved || (access.WasRefused && !access.b_PuzzleIsActivated);
+        if (access.b_PuzzleStateButtons && (access.b_PuzzleIsActivated || (isOver && Zq_PuzzleDetector.b_FocusActivated)))
         {
-            InputMode.feedbackPuzzleState(_detectClick, Zq_PuzzleDetector, myLayer, cameraUseForFocus, b_PuzzleSolved);
-            InputMode.puzzleStateButtons(_detectClick, Zq_PuzzleDetector, myLayer, cameraUseForFocus, this, Owner, b_PuzzleSolved);
+            InputMode.feedbackPuzzleState(_detectClick, Zq_PuzzleDetector, myLayer, cameraUseForFocus, isOver);
+            InputMode.puzzleStateButtons(_detectClick, Zq_PuzzleDetector, myLayer, cameraUseForFocus, this, Owner, isOver);
         }
     }
 
