@@ -60,6 +60,16 @@ public sealed class SaveGameTests
         Assert.Equal(1, Variables.GetInt("knocks"));
     }
 
+    [Fact]
+    public void A_waiting_save_is_dropped_on_leaving_for_the_title()
+    {
+        using TestGame game = Fixture.Start();
+        game.Get<Hotspot>("Door").Interact();
+        SaveGames.SaveSoon(SaveSlot.Auto);
+        game.GoTo("title");
+        Assert.Equal(0, SaveGames.Count());
+    }
+
     [Theory]
     [InlineData("}}}", "", "cut short")]
     [InlineData("Grimwick save game", "Shopping list", "not a save game")]

@@ -77,6 +77,9 @@ internal sealed class SceneTraveller
 
     private void Arrive()
     {
+        // A save that is still waiting belongs to the story; made on the title screen, it would lead back there.
+        if (Stage.Current is null)
+            World.Shared<PendingSaves>().Clear();
         bool visited = SceneMemory.Restore();
         string? savedCamera = trip is { Load.Failed: false } ? trip.SavedCamera : null;
         Arrival arrival = new(from, !visited, savedCamera is not null);
