@@ -22,7 +22,8 @@ public sealed class ActionListTests
     [Fact]
     public void An_object_comes_from_the_parameter_then_the_identifier_then_the_field()
     {
-        using TestGame game = Fixture.Start("- { name: A }\n- { name: B, active: false, Identifier: { constantID: 7 } }\n- { name: C }");
+        using TestGame game = Fixture.Start(
+            "- { name: A }\n- { name: B, active: false, Identifier: { constantID: 7 } }\n- { name: C }");
         ActionParameters parameters = new() { [2] = new() { Object = game["A"] } };
 
         Assert.Equal(game["A"], parameters.Resolve(2, 7, game["C"]));
@@ -58,7 +59,8 @@ public sealed class ActionListTests
     [Fact]
     public void A_skip_ends_at_an_action_that_waits_for_the_player()
     {
-        using TestGame game = Begin("Pause: 5, Probe: { name: a, waitsForPlayer: true, staysRunning: true, returns: [-1, -1] }, Pause: 5");
+        using TestGame game = Begin(
+            "Pause: 5, Probe: { name: a, waitsForPlayer: true, staysRunning: true, returns: [-1, -1] }, Pause: 5");
 
         GameFlow.EndCutscene();
         Assert.Equal(["a@1"], Probe.Calls);
@@ -96,7 +98,8 @@ public sealed class ActionListTests
 
     private static TestGame Begin(string actions, int framesPerSecond = 50)
     {
-        TestGame game = Fixture.Start($"{Fixture.Room}\n- {{ name: List, ActionList: {{ actions: [{actions}] }} }}", default, framesPerSecond);
+        TestGame game = Fixture.Start(
+            $"{Fixture.Room}\n- {{ name: List, ActionList: {{ actions: [{actions}] }} }}", default, framesPerSecond);
         game.Get<ActionList>("List").Interact();
         return game;
     }

@@ -24,7 +24,10 @@ internal static class Fixture
           BoxCollider: { size: [1, 2, 0.2] }
           Hotspot:
             walkTo: DoorSpot
-            use: [Say: [It is locked and will not budge an inch., È chiusa a chiave e non si muove di un dito.], Say: Really., Set: knocks += 1]
+            use:
+              - Say: [It is locked and will not budge an inch., È chiusa a chiave e non si muove di un dito.]
+              - Say: Really.
+              - Set: knocks += 1
             items: { brassKey: [Take: brassKey, Set: opened] }
         - name: Letter
           position: [0, 0.5, 0]
@@ -52,7 +55,8 @@ internal static class Fixture
             ["scenes/cellar.yaml"] = "objects: [{ name: Stage, Stage: {} }]",
             ["scenes/broken.yaml"] = "objects: [{ name: Thing, Nonsense: {} }]",
         };
-        var game = TestGame.With(objects, new TestOptions { Content = content, Input = family, FramesPerSecond = framesPerSecond }, "room");
+        TestOptions options = new() { Content = content, Input = family, FramesPerSecond = framesPerSecond };
+        var game = TestGame.With(objects, options, "room");
         game.Step();
         return game;
     }

@@ -12,5 +12,6 @@ public abstract class ActionOn<T> : StoryAction where T : Component
 
     protected abstract T? Written { get; }
 
-    public override void AssignValues(ActionParameters parameters) => Subject = parameters.Resolve(ParameterID, ConstantID, Written);
+    public override void AssignValues(ActionParameters parameters) =>
+        Subject = parameters.Resolve(ParameterID, ConstantID, Written);
 }

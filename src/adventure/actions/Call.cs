@@ -12,7 +12,8 @@ public sealed class Call : StoryAction, IShorthand<Call>
 
     static Call IShorthand<Call>.Read(IContentValue value) => new() { Calls = value.As<List<MethodCall>>() };
 
-    public override void AssignValues(ActionParameters parameters) => argument = parameters.GetValueOrDefault(ParameterID)?.Integer;
+    public override void AssignValues(ActionParameters parameters) =>
+        argument = parameters.GetValueOrDefault(ParameterID)?.Integer;
 
     public override float Run()
     {

@@ -16,5 +16,6 @@ public sealed class ChangeScene : StoryAction, IShorthand<ChangeScene>, IContent
         return Done;
     }
 
-    string? IContentChecked.FindMistake() => Scenes.BuildOrder.Contains(To) || Scenes.Exists(To) ? null : $"there is no scene '{To}'";
+    string? IContentChecked.FindMistake() =>
+        Scenes.BuildOrder.Contains(To) || Scenes.Exists(To) ? null : $"there is no scene '{To}'";
 }

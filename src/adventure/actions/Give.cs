@@ -1,6 +1,8 @@
 namespace Grimwick.Adventure;
 
-/// <summary><c>Give: key</c> gives the player an item; <c>Give: { item: key, from: . }</c> also takes an object out of the scene.</summary>
+/// <summary>
+/// <c>Give: key</c> gives the player an item; <c>Give: { item: key, from: . }</c> also takes an object out of the scene.
+/// </summary>
 public sealed class Give : StoryAction, IShorthand<Give>, IContentChecked
 {
     public Item? Item { get; set; }

@@ -1,6 +1,8 @@
 namespace Grimwick.Adventure;
 
-/// <summary><c>If: { is: knocks &gt; 2, has: key, then: [...], else: [...] }</c>. Every term must hold and every item be carried.</summary>
+/// <summary>
+/// <c>If: { is: knocks &gt; 2, has: key, then: [...], else: [...] }</c>. Every term must hold and every item be carried.
+/// </summary>
 public sealed class If : CheckAction, IContentChecked
 {
     public List<VariableTerm> Is { get; set; } = [];

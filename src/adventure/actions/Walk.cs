@@ -1,6 +1,8 @@
 namespace Grimwick.Adventure;
 
-/// <summary><c>Walk: Marker</c> for the player, or <c>Walk: { who: Elvarra, to: Marker }</c>. Ends facing the way the marker does.</summary>
+/// <summary>
+/// <c>Walk: Marker</c> for the player, or <c>Walk: { who: Elvarra, to: Marker }</c>. Ends facing the way the marker does.
+/// </summary>
 public sealed class Walk : ActionOn<Character>, IShorthand<Walk>, IContentChecked
 {
     public Character? Who { get; set; }

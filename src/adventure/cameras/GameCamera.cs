@@ -8,7 +8,9 @@ public class GameCamera : Component
 {
     private const float DesignAspect = 16f / 9;
 
-    /// <summary>Vertical, in degrees, on a 16:9 screen. A narrower screen sees more above and below, not less at the sides.</summary>
+    /// <summary>
+    /// Vertical, in degrees, on a 16:9 screen. A narrower screen sees more above and below, not less at the sides.
+    /// </summary>
     public float FieldOfView { get; set; } = 50;
 
     /// <summary>How far it turns from its authored aim toward its subject, 0 to 1.</summary>

@@ -10,8 +10,9 @@ public sealed class MainView : Component, IContentChecked
 
     string? IContentChecked.FindMistake() => Get<Camera>() is null ? "expected a Camera on the same object" : null;
 
-    internal static Viewpoint? SceneViewpoint() =>
-        Camera.Main is { } camera ? new Viewpoint(camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView) : null;
+    internal static Viewpoint? SceneViewpoint() => Camera.Main is { } camera
+        ? new Viewpoint(camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView)
+        : null;
 
     internal void Show(Viewpoint? viewpoint)
     {

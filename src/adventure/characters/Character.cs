@@ -29,7 +29,8 @@ public partial class Character : Saveable
     public void Hide()
     {
         IsHidden = true;
-        hidden.AddRange(Owner.GetAllInChildren<Component>(includeInactive: true).Where(part => part is Renderer or Collider && part.Enabled));
+        hidden.AddRange(Owner.GetAllInChildren<Component>(includeInactive: true)
+            .Where(part => part is Renderer or Collider && part.Enabled));
         hidden.ForEach(part => part.Enabled = false);
     }
 
@@ -57,7 +58,8 @@ public partial class Character : Saveable
 
     public override void LoadData(string stringData)
     {
-        if (ScriptData.Read<CharacterRecord>(stringData) is not { } record || !float.IsFinite((record.Position + record.Facing).Length()))
+        if (ScriptData.Read<CharacterRecord>(stringData) is not { } record
+            || !float.IsFinite((record.Position + record.Facing).Length()))
             return;
         Teleport(record.Position, record.Facing);
 

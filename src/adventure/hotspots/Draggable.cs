@@ -42,7 +42,8 @@ public sealed class Draggable : Component, IContentChecked
     {
         if (!IsHeld || Get<RigidBody>() is not { } body || Camera.Main is not { } camera)
             return;
-        Vector3 axis = Transform.DirectionToWorld(Axis).Normalized(), hub = Transform.Position, held = Transform.PointToWorld(grip);
+        Vector3 axis = Transform.DirectionToWorld(Axis).Normalized();
+        Vector3 hub = Transform.Position, held = Transform.PointToWorld(grip);
         float lag = camera.RayThrough(Pointer.Position).HitPlane(held, axis) is { } pointed
             ? Vectors.SignedAngle((held - hub).OnPlane(axis), (pointed - hub).OnPlane(axis), axis)
             : 0;

@@ -20,7 +20,8 @@ internal sealed class PlayerDirector
     /// <summary>The pointer went down on the floor and is held: the character follows it.</summary>
     public bool IsLeading { get; set; }
 
-    private static Player? Walker => Systems.Movement && !Menus.HoldPlayer && Player.Current is { IsHidden: false } player ? player : null;
+    private static Player? Walker =>
+        Systems.Movement && !Menus.HoldPlayer && Player.Current is { IsHidden: false } player ? player : null;
 
     public void ForgetPress() => (pressed, forgottenFrame) = (null, Clock.Frame);
 
@@ -33,7 +34,9 @@ internal sealed class PlayerDirector
         if (state == GameState.Dialogue && Speech.Line!.Age > ShortestLine && (wentDown || Input.WentDown(Key.Space)))
             Speech.Stop();
 
-        Pick pick = inControl && onScene && Camera.Main is { } camera ? picker.Pick(camera.RayThrough(Pointer.Position)) : default;
+        Pick pick = inControl && onScene && Camera.Main is { } camera
+            ? picker.Pick(camera.RayThrough(Pointer.Position))
+            : default;
         if (!Systems.Interaction)
             pick = pick with { Hotspot = null, Draggable = null };
         Pointed = pick.Hotspot;

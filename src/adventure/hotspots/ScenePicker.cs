@@ -1,6 +1,8 @@
 namespace Grimwick.Adventure;
 
-/// <summary>Finds what lies under the pointer. Solid things hide what is behind them; the player and bare triggers do not.</summary>
+/// <summary>
+/// Finds what lies under the pointer. Solid things hide what is behind them; the player and bare triggers do not.
+/// </summary>
 internal sealed class ScenePicker
 {
     private readonly List<RayHit> hits = [];

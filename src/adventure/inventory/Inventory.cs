@@ -1,6 +1,8 @@
 namespace Grimwick.Adventure;
 
-/// <summary>What the player carries. Items go by their identifiers; one that the game does not know is ignored with a warning.</summary>
+/// <summary>
+/// What the player carries. Items go by their identifiers; one that the game does not know is ignored with a warning.
+/// </summary>
 public static class Inventory
 {
     /// <summary>Every item of the game, carried or not.</summary>

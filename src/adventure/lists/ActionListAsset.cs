@@ -14,7 +14,8 @@ public sealed class ActionListAsset : Asset, IActionList, IShorthand<ActionListA
 
     public ActionParameters Parameters { get; set; } = [];
 
-    static ActionListAsset IShorthand<ActionListAsset>.Read(IContentValue value) => new() { Actions = value.As<List<StoryAction>>() };
+    static ActionListAsset IShorthand<ActionListAsset>.Read(IContentValue value) =>
+        new() { Actions = value.As<List<StoryAction>>() };
 
     public void Interact() => this.Start();
 }

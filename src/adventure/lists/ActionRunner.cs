@@ -47,7 +47,9 @@ internal sealed class ActionRunner
         return run;
     }
 
-    /// <summary>Newest first, since an older list may be waiting for it. Cutscenes that the skip starts are skipped too.</summary>
+    /// <summary>
+    /// Newest first, since an older list may be waiting for it. Cutscenes that the skip starts are skipped too.
+    /// </summary>
     public void SkipCutscene()
     {
         for (int i = 0; i < LongestChain && CanSkip; i++)

@@ -1,6 +1,8 @@
 namespace Grimwick.Adventure;
 
-/// <summary>What the player has done so far, apart from the running scene. A new game or a loaded one replaces it whole.</summary>
+/// <summary>
+/// What the player has done so far, apart from the running scene. A new game or a loaded one replaces it whole.
+/// </summary>
 internal sealed class Playthrough
 {
     public static Playthrough Current

@@ -23,7 +23,7 @@ internal sealed class SaveFile
     public required Playthrough Playthrough { get; init; }
 
     /// <summary>Checks the file whole, and touches nothing.</summary>
-    /// <exception cref="UnreadableSaveException">It is cut short, foreign, newer than this game, or names what the game lacks.</exception>
+    /// <exception cref="UnreadableSaveException">It is cut short, foreign or newer, or names what the game lacks.</exception>
     public static SaveFile Parse(byte[] bytes)
     {
         try

@@ -35,7 +35,9 @@ public static class SaveGames
         return outcome == Notice.Saved;
     }
 
-    /// <summary>Loads the latest that can be read, autosaves included, and reports those that cannot. False when none is left.</summary>
+    /// <summary>
+    /// Loads the latest that can be read, autosaves included, and reports those that cannot. False when none is left.
+    /// </summary>
     public static bool ContinueLatest() => Resume(Enum.GetValues<SaveSlot>().Select(ReadOrReport).MaxBy(file => file?.Number));
 
     /// <summary>False when the slot is empty or is refused; the running game and the file are then as they were.</summary>

@@ -52,9 +52,12 @@ internal static class SceneMemory
     }
 
     /// <summary>With the type, so that the components of one object can share its identifier.</summary>
-    private static string KeyOf(Saveable saveable) => FormattableString.Invariant($"{saveable.constantID} {saveable.GetType().Name}");
+    private static string KeyOf(Saveable saveable) =>
+        FormattableString.Invariant($"{saveable.constantID} {saveable.GetType().Name}");
 
-    /// <summary>FNV-1a, made negative to keep clear of authored numbers. The built-in string hash changes with every run.</summary>
+    /// <summary>
+    /// FNV-1a, made negative to keep clear of authored numbers. The built-in string hash changes with every run.
+    /// </summary>
     private static int Hash(string path) =>
         (int)path.Aggregate(2166136261, static (hash, letter) => (hash ^ letter) * 16777619) | int.MinValue;
 }

@@ -14,7 +14,8 @@ public static class ScriptData
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    public static string Write(SavedRecord record) => record.GetType().Name + JsonSerializer.Serialize(record, record.GetType(), Json);
+    public static string Write(SavedRecord record) =>
+        record.GetType().Name + JsonSerializer.Serialize(record, record.GetType(), Json);
 
     /// <summary>Null unless the text holds a whole record of exactly that type.</summary>
     public static T? Read<T>(string? text) where T : SavedRecord

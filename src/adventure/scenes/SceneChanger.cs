@@ -16,7 +16,9 @@ public static class SceneChanger
     /// <summary>The scene that is left remembers its state.</summary>
     public static bool Change(string scene) => Traveller.Begin(scene, null, null);
 
-    /// <summary>Forgets variables, inventory, documents and every scene's state. Save games stay until they are saved over.</summary>
+    /// <summary>
+    /// Forgets variables, inventory, documents and every scene's state. Save games stay until they are saved over.
+    /// </summary>
     public static bool StartNewGame(string scene) => Traveller.Begin(scene, Playthrough.Fresh(), null);
 
     internal static bool Resume(SaveFile file) => Traveller.Begin(file.Scene, file.Playthrough, file.Camera);

@@ -1,6 +1,8 @@
 namespace Grimwick.Adventure;
 
-/// <summary>Makes its scene part of the story. A scene without one, such as the title, shows none of the framework's buttons.</summary>
+/// <summary>
+/// Makes its scene part of the story. A scene without one, such as the title, shows none of the framework's buttons.
+/// </summary>
 public sealed class Stage : Component, IArrivalListener
 {
     public static Stage? Current => Find.First<Stage>();

@@ -3,7 +3,9 @@ namespace Grimwick.Adventure;
 /// <summary>What the framework announces: <c>StoryEvents.Current.DocumentClosed += OnClosed</c>.</summary>
 public sealed class StoryEvents
 {
-    /// <summary>From, to, and the seconds that the move takes. Either is null where the scene's own camera shows the picture.</summary>
+    /// <summary>
+    /// From, to, and the seconds that the move takes. Either is null where the scene's own camera shows the picture.
+    /// </summary>
     public event Action<GameCamera?, GameCamera?, float>? CameraSwitched;
 
     public event Action<Document>? DocumentOpened;
@@ -24,7 +26,8 @@ public sealed class StoryEvents
 
     public static StoryEvents Current => World.Shared<StoryEvents>();
 
-    internal void RaiseCameraSwitched(GameCamera? from, GameCamera? to, float seconds) => CameraSwitched?.Invoke(from, to, seconds);
+    internal void RaiseCameraSwitched(GameCamera? from, GameCamera? to, float seconds) =>
+        CameraSwitched?.Invoke(from, to, seconds);
 
     internal void RaiseDocumentOpened(Document document) => DocumentOpened?.Invoke(document);
 

@@ -1,6 +1,8 @@
 namespace Grimwick.Adventure;
 
-/// <summary>The switches of the framework's systems. Each scene begins with them afresh, so none can be left off by mistake.</summary>
+/// <summary>
+/// The switches of the framework's systems. Each scene begins with them afresh, so none can be left off by mistake.
+/// </summary>
 public static class Systems
 {
     /// <summary>Whether the player can make the character walk.</summary>
@@ -12,7 +14,9 @@ public static class Systems
     /// <summary>Whether the gamepad steers the pointer. Off while something else shows a cursor of its own.</summary>
     public static bool PadPointer { get => State.PadPointer; set => State.PadPointer = value; }
 
-    /// <summary>The pause and inventory buttons with their keys, and the pad pointer. Off until a <see cref="Stage"/> wants them.</summary>
+    /// <summary>
+    /// The pause and inventory buttons with their keys, and the pad pointer. Off until a <see cref="Stage"/> wants them.
+    /// </summary>
     public static bool Hud { get => State.Hud; set => State.Hud = value; }
 
     private static Switches State => World.Shared<Switches>();

@@ -10,5 +10,6 @@ public sealed class Variable : Asset, IShorthand<Variable>
 
     static Variable IShorthand<Variable>.Read(IContentValue value) => new() { Initial = ReadValue(value) };
 
-    internal static int ReadValue(IContentValue value) => bool.TryParse(value.Text, out bool flag) ? (flag ? 1 : 0) : value.As<int>();
+    internal static int ReadValue(IContentValue value) =>
+        bool.TryParse(value.Text, out bool flag) ? (flag ? 1 : 0) : value.As<int>();
 }

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Grimwick.Adventure;
 
-/// <summary>A variable, an operator and a value, as in <c>knocks += 1</c> or <c>knocks &gt; 2</c>. A bare name has no operator.</summary>
+/// <summary>
+/// A variable, an operator and a value, as in <c>knocks += 1</c> or <c>knocks &gt; 2</c>. A bare name has no operator.
+/// </summary>
 public sealed partial class VariableTerm(Variable variable, string sign, int operand) : IShorthand<VariableTerm>
 {
     public bool IsAssignment => sign is "" or "=" or "+=" or "-=";

@@ -1,6 +1,8 @@
 namespace Grimwick.Adventure;
 
-/// <summary>The story's global variables by name. They go into save games. One that was never declared starts at 0, or false.</summary>
+/// <summary>
+/// The story's global variables by name. They go into save games. One that was never declared starts at 0, or false.
+/// </summary>
 public static class Variables
 {
     public static int GetInt(string name) =>

@@ -22,7 +22,8 @@ public sealed class HotspotLabelView : MenuView
         }
 
         Vector2 half = area.ScreenBounds.Size / 2, edge = half + new Vector2(ScreenMargin * Canvas.PixelsPerUnit);
-        Vector2 centre = camera.WorldToScreen(hotspot.WorldIconPosition).AsVector2() + new Vector2(0, half.Y + Lift * Canvas.PixelsPerUnit);
+        Vector2 centre = camera.WorldToScreen(hotspot.WorldIconPosition).AsVector2();
+        centre.Y += half.Y + Lift * Canvas.PixelsPerUnit;
         area.ScreenPosition += Vector2.Clamp(centre, edge, Screen.Size - edge) - area.ScreenBounds.Center;
     }
 }

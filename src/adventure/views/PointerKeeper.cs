@@ -1,6 +1,8 @@
 namespace Grimwick.Adventure;
 
-/// <summary>Sees to it that the player has a pointer wherever the framework's buttons show, whatever a puzzle left behind.</summary>
+/// <summary>
+/// Sees to it that the player has a pointer wherever the framework's buttons show, whatever a puzzle left behind.
+/// </summary>
 public sealed class PointerKeeper : Component
 {
     protected override void OnAfterFrame()
