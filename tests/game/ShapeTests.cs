@@ -34,9 +34,10 @@ public sealed class ShapeTests
     [Fact]
     public void Gears_of_every_make_are_closed_and_their_faces_do_not_fold_over()
     {
+        (int, float)[] centres = [(0, 0), (0, 0.02f), (3, 0), (4, 0.01f), (5, 0.02f), (6, 0.01f), (12, 0)];
         foreach (int teeth in (int[])[6, 8, 12, 15, 24, 60])
         {
-            foreach ((int spokes, float bore) in ((int, float)[])[(0, 0), (0, 0.02f), (3, 0), (4, 0.01f), (5, 0.02f), (6, 0.01f), (12, 0)])
+            foreach ((int spokes, float bore) in centres)
                 AssertClosed(new Gear { Teeth = teeth, Spokes = spokes, Bore = bore, Bevel = spokes % 2 * 0.001f }.Build());
         }
     }

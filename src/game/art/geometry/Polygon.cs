@@ -10,7 +10,8 @@ public static class Polygon
     /// <summary>The outline without doubled points, running the given way round.</summary>
     public static List<Vector2> Wound(IReadOnlyList<Vector2> outline, bool anticlockwise)
     {
-        List<Vector2> points = [.. outline.Where((point, i) => Vector2.Distance(point, outline[(i + 1) % outline.Count]) > 2e-5f)];
+        List<Vector2> points = [.. Edges(outline).Where(edge => Vector2.Distance(edge.From, edge.To) > 2e-5f)
+            .Select(edge => edge.From)];
         if (Area(points) > 0 != anticlockwise)
             points.Reverse();
         return points;

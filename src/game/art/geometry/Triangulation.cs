@@ -40,7 +40,8 @@ public static class Triangulation
         Vector2 from = hole[start];
         int to = Enumerable.Range(0, ring.Count).Where(i => ring[i].X > from.X)
             .OrderBy(i => Vector2.DistanceSquared(ring[i], from))
-            .FirstOrDefault(i => OpensTowards(ring, i, from) && !Polygon.Edges(ring).Any(edge => Blocks(edge, from, ring[i])), -1);
+            .Where(i => OpensTowards(ring, i, from))
+            .FirstOrDefault(i => !Polygon.Edges(ring).Any(edge => Blocks(edge, from, ring[i])), -1);
         if (to < 0)
             throw new ArgumentException("expected holes inside the outline");
         ring.InsertRange(to + 1, [.. hole[start..], .. hole[..start], from, ring[to]]);
@@ -56,8 +57,9 @@ public static class Triangulation
     private static bool Blocks((Vector2 From, Vector2 To) edge, Vector2 a, Vector2 b) => edge.From != b && edge.To != b
         && Turn(a, b, edge.From) * Turn(a, b, edge.To) <= 0 && Turn(edge.From, edge.To, a) * Turn(edge.From, edge.To, b) < 0;
 
-    private static bool IsEar(List<Vector2> ring, Vector2 a, Vector2 b, Vector2 c) => Turn(a, b, c) > 1e-12 && !ring.Exists(point =>
-        point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= -1e-12);
+    private static bool IsEar(List<Vector2> ring, Vector2 a, Vector2 b, Vector2 c) =>
+        Turn(a, b, c) > 1e-12 && !ring.Exists(point => point != a && point != b && point != c
+            && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= -1e-12);
 
     private static (Vector2, Vector2, Vector2) Around(List<Vector2> ring, int index) =>
         (ring[(index + ring.Count - 1) % ring.Count], ring[index], ring[(index + 1) % ring.Count]);

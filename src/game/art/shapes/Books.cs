@@ -23,15 +23,17 @@ public sealed class Books : Shape
         {
             // Neighbours often belong to one set of volumes.
             int set = (int)(book * 0.4f + Noise.Hash(book, 0, Seed) * 0.6f);
-            Vector3 size = new(0.035f + 0.035f * Noise.Hash(set, 1, Seed), Height * (0.68f + 0.32f * Noise.Hash(set, 2, Seed)), Depth);
+            float height = Height * (0.68f + 0.32f * Noise.Hash(set, 2, Seed));
+            Vector3 size = new(0.035f + 0.035f * Noise.Hash(set, 1, Seed), height, Depth);
             if (left + size.X > Length / 2)
                 return;
 
             Vector3 centre = new(left + size.X / 2, size.Y / 2, 0.025f * Noise.Hash(book, 3, Seed));
             Color binding = Color.FromRgb(Bindings[(int)(Noise.Hash(set, 4, Seed) * 1000) % Bindings.Length]);
             Add(new Box { Size = size, At = centre, Tint = binding });
+            Vector3 spine = centre - Vector3.UnitZ * (Depth / 2 + 0.001f);
             foreach (float share in (float[])[-0.36f, 0.18f, 0.36f])
-                Add(new Quad { Size = new(size.X * 0.85f, 0.007f), At = centre + new Vector3(0, size.Y * share, -Depth / 2 - 0.001f), Tint = Gilt });
+                Add(new Quad { Size = new(size.X * 0.85f, 0.007f), At = spine + Vector3.UnitY * height * share, Tint = Gilt });
             left += size.X + 0.004f;
         }
 

@@ -26,7 +26,8 @@ public sealed class Box : Shape, IShorthand<Box>
             foreach (Vector2 quarter in bevel > 0 ? Quarters : [])
             {
                 (Vector3 low, Vector3 high) = (Octant(-1, quarter), Octant(1, quarter));
-                mesh.Face([Point(low, second, second), Point(high, second, second), Point(high, third, second), Point(low, third, second)]);
+                mesh.Face([Point(low, second, second), Point(high, second, second),
+                    Point(high, third, second), Point(low, third, second)]);
                 foreach (Vector3 tip in axis == 0 ? (Vector3[])[low, high] : [])
                     mesh.Face([Point(tip, 0, 0), Point(tip, 1, 0), Point(tip, 2, 0)]);
             }

@@ -1,6 +1,6 @@
 namespace Grimwick.Game;
 
-/// <summary>A shape cut from a plate: outlines in x and y, as seen from the front, with a depth that is centred on z = 0.</summary>
+/// <summary>A shape cut from a plate: outlines in x and y, as seen from the front, its depth centred on z = 0.</summary>
 public abstract class ExtrudedShape : Shape
 {
     private const float CreaseDegrees = 32;

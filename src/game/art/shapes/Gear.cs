@@ -28,7 +28,8 @@ public sealed class Gear : ExtrudedShape
         (float Radius, float Angle)[] tooth = [(root, -0.3f), (tip, -0.14f), (tip, 0.14f), (root, 0.3f)];
         List<List<Vector2>> outlines =
         [
-            [.. Enumerable.Range(0, Teeth).SelectMany(i => tooth.Select(point => Polygon.Polar(point.Radius, (i + point.Angle) * pitch)))],
+            [.. Enumerable.Range(0, Teeth)
+                .SelectMany(i => tooth.Select(point => Polygon.Polar(point.Radius, (i + point.Angle) * pitch)))],
         ];
         if (Bore > 0)
             outlines.Add([.. Polygon.Arc(Bore, 0, 360, 12)]);
@@ -43,7 +44,11 @@ public sealed class Gear : ExtrudedShape
         (float hub, float rim) = (MathF.Max(root * 0.3f, Bore + root * 0.14f), root * 0.8f);
         (float from, float to) = (360f * spoke / Spokes, 360f * (spoke + 1) / Spokes);
         float halfSpoke = root * MathF.Min(0.075f, 0.45f / Spokes);
-        return [.. Polygon.Arc(rim, from + Margin(rim), to - Margin(rim), 5), .. Polygon.Arc(hub, to - Margin(hub), from + Margin(hub), 2)];
+        return
+        [
+            .. Polygon.Arc(rim, from + Margin(rim), to - Margin(rim), 5),
+            .. Polygon.Arc(hub, to - Margin(hub), from + Margin(hub), 2),
+        ];
 
         float Margin(float radius) => float.RadiansToDegrees(MathF.Asin(halfSpoke / radius));
     }

@@ -50,12 +50,14 @@ public sealed class Panelling : Shape
 
         AddFace([.. Enumerable.Range(0, 4).Select(corner => Point(rings.Length - 1, corner))], isUpright: true, slot: 0);
 
-        Vector3 Point(int ring, int corner) => new(centre + Quarters[corner % 4] * (half - new Vector2(rings[ring].X)), rings[ring].Y);
+        Vector3 Point(int ring, int corner) =>
+            new(centre + Quarters[corner % 4] * (half - new Vector2(rings[ring].X)), rings[ring].Y);
 
         void AddFace(Vector3[] points, bool isUpright, int slot)
         {
             Vector3 normal = Vector3.Normalize(Vector3.Cross(points[2] - points[0], points[1] - points[0]));
-            mesh.Face([.. points.Select(point => new Corner(point, normal, isUpright ? new(point.Y, point.X) : point.AsVector2()))], slot);
+            mesh.Face([.. points.Select(point =>
+                new Corner(point, normal, isUpright ? new(point.Y, point.X) : point.AsVector2()))], slot);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Grimwick.Game;
 
-/// <summary>A soft-edged box of tint. Lights cast no shadows, so those in corners and under furniture are painted with these.</summary>
+/// <summary>A soft-edged box of tint. Lights cast no shadows, so shadows are painted with these.</summary>
 public sealed class Shade
 {
     public Vector3 At { get; set; }

@@ -41,7 +41,8 @@ public abstract class Shape : AssetRecipe<Mesh>
             MapFace(mesh);
         mesh.Change(corner => corner with { Uv = Crop.Min + corner.Uv * Crop.Size, Tint = corner.Tint * Tint });
 
-        mesh = Copies(mesh, [Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Turn) * Matrix4x4.CreateTranslation(At)], Slot);
+        Matrix4x4 pose = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Turn) * Matrix4x4.CreateTranslation(At);
+        mesh = Copies(mesh, [pose], Slot);
         foreach (Repeat repeat in Repeat)
         {
             Require(repeat.Count > 0 && (long)repeat.Count * mesh.Corners.Count <= MostCorners,

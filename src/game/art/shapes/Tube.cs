@@ -18,7 +18,8 @@ public sealed class Tube : Shape
     {
         List<Vector3> line = Path.Count > 1 ? [.. Rounded()] : [];
         line = [.. line.Where((point, i) => i == 0 || !point.IsSameAs(line[i - 1]))];
-        Require(line.Count > 1 && Radius > 0 && Sides is >= 3 and <= 64, "a path of two points or more, a radius and 3 to 64 sides");
+        Require(line.Count > 1 && Radius > 0 && Sides is >= 3 and <= 64,
+            "a path of two points or more, a radius and 3 to 64 sides");
 
         // Each ring is the last one tilted as little as possible, which keeps the tube from twisting.
         List<(Quaternion Frame, float Along)> rings = [(Rotations.LookAlong(Heading(0)), 0)];
@@ -30,15 +31,17 @@ public sealed class Tube : Shape
 
         mesh.Sheet(Sides, line.Count - 1, Point);
         foreach ((int ring, int side) in ((int, int)[])[(0, -1), (line.Count - 1, 1)])
-            mesh.Face([.. Enumerable.Range(0, Sides).Select(column => Point(column, ring) with { Normal = Heading(ring) * side })]);
+            mesh.Face([.. Enumerable.Range(0, Sides).Select(i => Point(i, ring) with { Normal = Heading(ring) * side })]);
 
         Vector3 Heading(int i) =>
-            ((line[i] - line[Math.Max(i - 1, 0)]).Normalized() + (line[Math.Min(i + 1, line.Count - 1)] - line[i]).Normalized()).Normalized();
+            ((line[i] - line[Math.Max(i - 1, 0)]).Normalized()
+                + (line[Math.Min(i + 1, line.Count - 1)] - line[i]).Normalized()).Normalized();
 
         Corner Point(int column, int ring)
         {
             Vector3 normal = rings[ring].Frame.Rotate(new Vector3(Polygon.Polar(1, 360f * column / Sides), 0));
-            return new Corner(line[ring] + normal * Radius, normal, new Vector2(rings[ring].Along, MathF.Tau * Radius * column / Sides));
+            return new Corner(line[ring] + normal * Radius, normal,
+                new Vector2(rings[ring].Along, MathF.Tau * Radius * column / Sides));
         }
     }
 

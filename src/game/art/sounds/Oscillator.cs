@@ -4,7 +4,9 @@ namespace Grimwick.Game;
 internal sealed class Oscillator(Timbre timbre, float sharpness, int seed)
 {
     // Frequency ratio, level, and the rate at which each dies away faster than the note.
-    private static readonly Vector3[] BellPartials = [new(1, 0.5f, 0), new(2.01f, 0.3f, 1), new(2.76f, 0.25f, 2), new(5.4f, 0.12f, 6)];
+    private static readonly Vector3[] BellPartials =
+        [new(1, 0.5f, 0), new(2.01f, 0.3f, 1), new(2.76f, 0.25f, 2), new(5.4f, 0.12f, 6)];
+
     private static readonly Vector3[] TinePartials = [new(1, 0.85f, 0), new(2, 0.1f, 3), new(6.27f, 0.16f, 22)];
 
     private Resonator first;
@@ -34,11 +36,12 @@ internal sealed class Oscillator(Timbre timbre, float sharpness, int seed)
 
     private float Ring(Vector3[] partials, float hertz)
     {
+        float seconds = (float)count / AudioClip.SampleRate;
         float sum = 0;
         foreach (Vector3 partial in partials)
         {
             if (partial.X * hertz < AudioClip.SampleRate / 2)
-                sum += (float)double.SinPi(2 * cycles * partial.X) * partial.Y * MathF.Exp(-partial.Z * count / AudioClip.SampleRate);
+                sum += (float)double.SinPi(2 * cycles * partial.X) * partial.Y * MathF.Exp(-partial.Z * seconds);
         }
 
         return sum;

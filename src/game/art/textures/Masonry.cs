@@ -26,7 +26,8 @@ public sealed class Masonry : Pattern
         float fromSide = (0.5f - MathF.Abs(v * Rows - row - 0.5f)) / Rows;
         float chips = Noise.Smooth(u, v, 48, 48, Seed);
         float fromJoint = MathF.Min(fromEnd, fromSide) / (Joint * (0.6f + 0.8f * chips));
-        float face = 0.38f * Noise.Hash(block % Columns, row, Seed) + 0.65f * Noise.Cloud(u, v, 9, 9, Seed + row * 5 + block % Columns);
+        float face = 0.38f * Noise.Hash(block % Columns, row, Seed)
+            + 0.65f * Noise.Cloud(u, v, 9, 9, Seed + row * 5 + block % Columns);
         return face - 0.7f * (1 - Scalars.SmoothStep(fromJoint - 0.3f)) - 0.22f * (1 - Scalars.Clamp01(fromJoint / 6));
 
         float Start(int index) => index + (Noise.Hash(index % Columns, row, Seed + 1) - 0.5f) * Unevenness;

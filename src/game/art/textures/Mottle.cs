@@ -12,5 +12,7 @@ public sealed class Mottle : Pattern
     protected override IEnumerable<int> Counts => [(int)Stains.X, (int)Stains.Y];
 
     protected override float ToneAt(float u, float v) => float.Lerp(
-        Noise.Cloud(u, v, (int)Stains.X, (int)Stains.Y, Seed) * 1.5f - 0.25f, Noise.Hash((int)(u * Size), (int)(v * Size), Seed), Speckle);
+        Noise.Cloud(u, v, (int)Stains.X, (int)Stains.Y, Seed) * 1.5f - 0.25f,
+        Noise.Hash((int)(u * Size), (int)(v * Size), Seed),
+        Speckle);
 }

@@ -1,6 +1,6 @@
 namespace Grimwick.Game;
 
-/// <summary>Repeatable irregularity, from 0 to 1. It leaves the game's random generator alone, so art never changes a run.</summary>
+/// <summary>Repeatable irregularity, from 0 to 1. It leaves the game's random generator alone.</summary>
 public static class Noise
 {
     public static float Hash(int x, int y, int seed)

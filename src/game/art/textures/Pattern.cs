@@ -1,6 +1,6 @@
 namespace Grimwick.Game;
 
-/// <summary>A square texture that tiles, in shades between two colours. The greys it starts with suit a tinted material.</summary>
+/// <summary>A square texture that tiles, in shades between two colours. Left grey, it suits a tinted material.</summary>
 public abstract class Pattern : AssetRecipe<Texture>
 {
     /// <summary>Pixels a side.</summary>
@@ -22,7 +22,8 @@ public abstract class Pattern : AssetRecipe<Texture>
     /// <summary>0 for the dark colour and 1 for the light one; cracks and joints go below 0.</summary>
     protected abstract float ToneAt(float u, float v);
 
-    private static byte Level(float dark, float light, float tone) => (byte)Math.Clamp((dark + (light - dark) * tone) * 255, 0, 255);
+    private static byte Level(float dark, float light, float tone) =>
+        (byte)Math.Clamp((dark + (light - dark) * tone) * 255, 0, 255);
 
     private byte[] Paint()
     {
