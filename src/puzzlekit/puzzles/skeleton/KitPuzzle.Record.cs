@@ -12,7 +12,7 @@ public abstract partial class KitPuzzle
         return record.ToString();
     }
 
-    /// <summary>"" means that nothing was saved. A record that does not fit is reported and counts as "".</summary>
+    /// <summary>"" means that nothing was saved. A record that does not fit is reported, and gives the start layout.</summary>
     public void saveSystemInitGameObject(string s_ObjectDatas)
     {
         Begin();
@@ -41,6 +41,9 @@ public abstract partial class KitPuzzle
     /// <summary>Sets the state and the objects to the authored start, at once and in silence.</summary>
     protected abstract void TakeStartLayout();
 
+    /// <summary>What a load does when nothing was saved.</summary>
+    protected virtual void TakeUnsavedLayout() => TakeStartLayout();
+
     /// <summary>Writes the fields that follow the solved flag.</summary>
     protected abstract void WriteRecord(RecordWriter record);
 
@@ -57,7 +60,7 @@ public abstract partial class KitPuzzle
     private (bool Solved, Action LayOut) Check(string text)
     {
         if (string.IsNullOrEmpty(text))
-            return (false, TakeStartLayout);
+            return (false, TakeUnsavedLayout);
         try
         {
             RecordReader record = new(text);

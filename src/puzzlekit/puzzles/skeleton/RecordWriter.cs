@@ -10,6 +10,9 @@ public sealed class RecordWriter
 
     public static string Letter(bool flag) => flag ? "T" : "F";
 
+    /// <summary>"_" ends a field, and ":" ends a record in a scene's save.</summary>
+    public static bool CanHold(string field) => !field.AsSpan().ContainsAny('_', ':');
+
     public RecordWriter Flag(bool flag) => Text(Letter(flag));
 
     public RecordWriter Number(int number) => Text(number.ToString(CultureInfo.InvariantCulture));
@@ -20,7 +23,7 @@ public sealed class RecordWriter
         return this;
     }
 
-    /// <param name="field">Must hold neither "_" nor ":".</param>
+    /// <param name="field">Must pass <see cref="CanHold"/>.</param>
     public RecordWriter Text(string field)
     {
         text.Append(field).Append('_');
