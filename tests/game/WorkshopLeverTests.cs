@@ -7,16 +7,19 @@ public sealed class WorkshopLeverTests
     private static Zq_GlobalPuzzleManager_Vq Manager => Zq_GlobalPuzzleManager_Vq.Required;
 
     [Theory]
-    [InlineData(InputFamily.Mouse, false)]
-    [InlineData(InputFamily.Mouse, true)]
-    [InlineData(InputFamily.Gamepad, false)]
-    [InlineData(InputFamily.Touch, true)]
-    public void The_first_panel_unlocks_the_second_and_all_of_it_outlasts_a_restart(InputFamily family, bool preferences)
+    [InlineData(InputFamily.Mouse, false, 15)]
+    [InlineData(InputFamily.Mouse, true, 240)]
+    [InlineData(InputFamily.Gamepad, false, 50)]
+    [InlineData(InputFamily.Touch, true, 50)]
+    public void The_first_panel_unlocks_the_second_and_it_all_outlasts_a_restart(
+        InputFamily family, bool preferences, int frameRate)
     {
         TestContent content = TestContent.OfGame();
         if (preferences)
-            content["assets/kit.yaml"] = content.Read("assets/kit.yaml")!.Replace("SaveAsPlayerPrefs: false", "SaveAsPlayerPrefs: true");
-        using TestGame game = TestGame.Start("workshop", new TestOptions { Content = content, Input = family });
+            content["assets/kit.yaml"] = content.Read("assets/kit.yaml")!
+                .Replace("SaveAsPlayerPrefs: false", "SaveAsPlayerPrefs: true");
+        using TestGame game =
+            TestGame.Start("workshop", new() { Content = content, Input = family, FramesPerSecond = frameRate });
 
         ScriptedPlayer player = TryToEnter(game, "SecondLevers");
         Assert.False(game.Get<conditionsToAccessThePuzzle_Vq>("SecondLevers").b_PuzzleIsActivated);
@@ -43,7 +46,8 @@ public sealed class WorkshopLeverTests
         Assert.Equal("iconTick", Icon(game, "SecondLevers"));
     }
 
-    private static string? Icon(TestGame game, string puzzle) => game.Get<SpriteRenderer>($"{puzzle}/Sprite_PuzzleState").Sprite?.Name;
+    private static string? Icon(TestGame game, string puzzle) =>
+        game.Get<SpriteRenderer>($"{puzzle}/Sprite_PuzzleState").Sprite?.Name;
 
     private static void AssertUnlocked(TestGame game)
     {
@@ -79,7 +83,7 @@ public sealed class WorkshopLeverTests
             player.Click("btn_PuzzleMobile");
         else
             game.Press(player.Family == InputFamily.Mouse ? Key.MouseLeft : Key.PadSouth);
-        game.Run(0.1f);
+        game.Run(0.3f);
         return player;
     }
 }

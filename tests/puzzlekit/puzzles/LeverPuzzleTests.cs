@@ -43,7 +43,8 @@ public sealed class LeverPuzzleTests
     [InlineData(InputFamily.Touch)]
     public void It_is_played_reset_and_solved_without_any_load(InputFamily family)
     {
-        using TestGame game = Start("- { template: levers, LeverPuzzle_Vq: { methodsList: \"/Probe:Probe.Note(first)\" } }", family);
+        using TestGame game = Start(
+            "- { template: levers, LeverPuzzle_Vq: { methodsList: \"/Probe:Probe.Note(first)\" } }", family);
         Color Glow(string lamp) => game.Get<Renderer>(lamp).OwnMaterial().Emission;
         ScriptedPlayer player = game.Enter("Levers");
         player.Click("0/Handle");

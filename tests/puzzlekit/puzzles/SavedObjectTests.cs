@@ -18,7 +18,8 @@ public sealed class SavedObjectTests
     [InlineData("F_T_", "F_T_", "Yes", 1)]
     [InlineData("T_T_", "T_T_", "Slowly", 1)]
     [InlineData("X_T_", "T_T_", "", 1)]
-    public void An_object_is_restored_after_its_steps_and_its_padlock_at_once(string record, string saved, string steps, float height)
+    public void An_object_is_restored_after_its_steps_and_its_padlock_at_once(
+        string record, string saved, string steps, float height)
     {
         using TestGame game = StartPadlock();
         game.Load("Lock", record);

@@ -29,7 +29,8 @@ public sealed class SolvedSequenceTests
             [(true, 0, false, true), (false, 1, false, true), (false, 1, true, true), (false, 1, false, false)])
         {
             Assert.Equal(expected,
-                (game["First"].IsActive, game.Calls().Count, game["Last"].IsActive, Manager.currentPuzzleWithNoFocus is not null));
+                (game["First"].IsActive, game.Calls().Count, game["Last"].IsActive,
+                    Manager.currentPuzzleWithNoFocus is not null));
             game.Run(1);
         }
     }

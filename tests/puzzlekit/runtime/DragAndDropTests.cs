@@ -7,7 +7,8 @@ public sealed class DragDriver : Component
 {
     private List<SpriteRenderer> markers = [];
 
-    protected override void OnFirstRun() => markers = Get<DragAndDrop_Vq>()!.listOfHandsObj.ConvertAll(marker => marker.Get<SpriteRenderer>()!);
+    protected override void OnFirstRun() =>
+        markers = Get<DragAndDrop_Vq>()!.listOfHandsObj.ConvertAll(marker => marker.Get<SpriteRenderer>()!);
 
     protected override void OnFrame()
     {
@@ -47,7 +48,8 @@ public sealed class DragAndDropTests
     {
         game.Run(0.2f);
         Assert.Equal(($"Home{piece}", false), (game[piece].Parent!.Name, game.Get<RigidBody>(piece).IsKinematic));
-        return Array.Find(["Left", "Right", $"Home{piece}"], place => game[place].Transform.Position.IsSameAs(game[piece].Transform.Position));
+        return Array.Find(["Left", "Right", $"Home{piece}"],
+            place => game[place].Transform.Position.IsSameAs(game[piece].Transform.Position));
     }
 
     private static void Move(ScriptedPlayer player, string piece, Target place)

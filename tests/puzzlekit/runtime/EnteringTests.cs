@@ -5,7 +5,8 @@ namespace Grimwick.PuzzleKit.Tests;
 
 public sealed class EnteringTests
 {
-    private const string Refusing = "- { template: levers, conditionsToAccessThePuzzle_Vq: { methodsList: \"/Probe:Probe.No\" } }";
+    private const string Refusing =
+        "- { template: levers, conditionsToAccessThePuzzle_Vq: { methodsList: \"/Probe:Probe.No\" } }";
 
     private static bool IsPlayable(TestGame game) => game.Get<conditionsToAccessThePuzzle_Vq>("Levers").b_PuzzleIsActivated;
 
@@ -22,7 +23,8 @@ public sealed class EnteringTests
         Assert.Equal("F_0_F_0_F_", game.Record("Levers"));
         Assert.Equal(game["PuzzleCamera"].Transform.Position, Camera.Main!.Transform.Position);
         Assert.Equal((CursorMode.Confined, family == InputFamily.Mouse), (Cursor.Mode, Cursor.Visible));
-        Assert.Equal((false, false, family == InputFamily.Gamepad), (game["Reticule"].IsActive, game["Icon"].IsActive, game["PadCursor"].IsActive));
+        Assert.Equal((false, false, family == InputFamily.Gamepad),
+            (game["Reticule"].IsActive, game["Icon"].IsActive, game["PadCursor"].IsActive));
 
         game.Press(back);
         Assert.False(IsPlayable(game));
@@ -98,7 +100,8 @@ public sealed class EnteringTests
     {
         using TestGame game = Start($$"""
             - template: levers
-              overrides: { PuzzleDetector: { Zq_PuzzleDetector_Vq: { b_FocusActivated: {{focus}}, b_ChooseASpecificLayer: true } } }
+              overrides:
+                PuzzleDetector: { Zq_PuzzleDetector_Vq: { b_FocusActivated: {{focus}}, b_ChooseASpecificLayer: true } }
             - { name: Visitor, layer: {{layer}}, SphereCollider: {}, RigidBody: { isKinematic: true } }
             """);
         Assert.Equal(opens, IsPlayable(game));

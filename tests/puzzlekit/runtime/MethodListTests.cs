@@ -17,7 +17,8 @@ public sealed class MethodListTests
     [Fact]
     public void An_action_list_passes_the_argument_that_each_method_takes()
     {
-        using TestGame game = Start("Probe.Count(3), null, Probe.Measure(0.5), Probe.Meet(Other), Probe.Switch, Probe.Note(hi), Probe.No");
+        using TestGame game = Start(
+            "Probe.Count(3), null, Probe.Measure(0.5), Probe.Meet(Other), Probe.Switch, Probe.Note(hi), Probe.No");
         var (runner, list) = ListOf(game);
         runner.Call_A_Method(list);
         foreach (int index in (int[])[-1, 0, 7])

@@ -48,7 +48,8 @@ public sealed class PointingTests
     [InlineData(InputFamily.Touch, true, false, Moved)]
     [InlineData(InputFamily.Mouse, false, true, Moved)]
     [InlineData(InputFamily.Touch, false, true, Fresh)]
-    public void The_pause_stops_keys_and_the_clue_page_stops_fingers(InputFamily family, bool paused, bool cluePage, string record)
+    public void The_pause_stops_keys_and_the_clue_page_stops_fingers(
+        InputFamily family, bool paused, bool cluePage, string record)
     {
         using TestGame game = Start("- template: levers", family);
         ScriptedPlayer player = game.Enter("Levers");
@@ -93,6 +94,20 @@ public sealed class PointingTests
         game.Press(Key.MouseLeft);
         Assert.NotNull(Manager.currentPuzzleWithNoFocus);
         Assert.True(game.Logged("Focus is not activate"));
+    }
+
+    [Theory]
+    [InlineData(InputFamily.Mouse)]
+    [InlineData(InputFamily.Gamepad)]
+    [InlineData(InputFamily.Touch)]
+    public void An_idle_frame_in_a_puzzle_allocates_nothing(InputFamily family)
+    {
+        using TestGame game = Start("- template: levers", family);
+        game.Enter("Levers").Aim("0/Handle");
+        game.Step(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Fact]

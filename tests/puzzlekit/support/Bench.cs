@@ -119,7 +119,8 @@ public static class Bench
             "{ layer: Puzzle, Zq_CheckTag_Vq: { _Tag: PuzzleObject }, BoxCollider: { size: 0.1, isTrigger: true } }";
         content["templates/puzzle.yaml"] = Puzzle;
         content["templates/levers.yaml"] = Levers;
-        TestGame game = TestGame.With($"{Fixtures}\n{objects}\n{View}", new TestOptions { Content = content, Input = input }, "workshop");
+        TestGame game =
+            TestGame.With($"{Fixtures}\n{objects}\n{View}", new TestOptions { Content = content, Input = input }, "workshop");
         game.Step(4);
         return game;
     }
@@ -140,7 +141,8 @@ public static class Bench
     public static void Load(this TestGame game, string puzzle, string record) => game.Get<SaveData_Vq>(puzzle).LoadData(record);
 
     /// <summary>"refused", "open" or "solved".</summary>
-    public static string? Icon(this TestGame game, string puzzle) => game.Get<SpriteRenderer>($"{puzzle}/Sprite_PuzzleState").Sprite?.Name;
+    public static string? Icon(this TestGame game, string puzzle) =>
+        game.Get<SpriteRenderer>($"{puzzle}/Sprite_PuzzleState").Sprite?.Name;
 
     public static List<string> Calls(this TestGame game) => game.Get<Probe>("Probe").Calls;
 

@@ -13,7 +13,8 @@ public sealed class Zq_PuzzleSpriteState_Vq : Component, IContentChecked
     /// <summary>The solved sprite is final.</summary>
     public void Zq_ChangeSprite(int spriteNumber)
     {
-        if (sRenderer is { } renderer && renderer.Sprite != listOfSprites[Solved] && spriteNumber is >= NotAccessible and <= Solved)
+        if (sRenderer is { } renderer && renderer.Sprite != listOfSprites[Solved]
+            && spriteNumber is >= NotAccessible and <= Solved)
             renderer.Sprite = listOfSprites[spriteNumber];
     }
 

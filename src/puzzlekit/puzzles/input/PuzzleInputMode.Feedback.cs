@@ -36,7 +36,10 @@ public abstract partial class PuzzleInputMode
         }
 
         if (OpenType == HandTrigger && HoverChanged(onButton))
-            hand.callMethods.Call_A_Method(onButton ? hand.methodsListCanGrabLogicOrGear : hand.methodsListLogicOrGearNoSelection);
+        {
+            hand.callMethods.Call_A_Method(
+                onButton ? hand.methodsListCanGrabLogicOrGear : hand.methodsListLogicOrGearNoSelection);
+        }
     }
 
     /// <summary>What the player points at where buttons are concerned. It may be no button, or another puzzle's.</summary>

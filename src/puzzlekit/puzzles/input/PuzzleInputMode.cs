@@ -14,7 +14,8 @@ public abstract partial class PuzzleInputMode : KitComponent
     protected static int? OpenType => Manager.currentPuzzleWithNoFocus.OrNull()?.puzlleIntearctionType;
 
     /// <summary>The object picked in this frame, or null.</summary>
-    public virtual Transform? returnObjectSelectedObject(detectPuzzleClick_Vq _detectClick, Zq_PuzzleDetector_Vq Zq_PuzzleDetector,
+    public virtual Transform? returnObjectSelectedObject(
+        detectPuzzleClick_Vq _detectClick, Zq_PuzzleDetector_Vq Zq_PuzzleDetector,
         LayerMask myLayer, int validationButtonJoystick, Camera? cameraUseForFocus) => puzzleMoveMode switch
         {
             HandTrigger when Manager.ValidationPressed => Hand?.SelectedObjectLogicOrGear.OrNull(),

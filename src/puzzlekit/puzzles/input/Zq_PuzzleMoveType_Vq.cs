@@ -3,11 +3,12 @@ namespace Grimwick.PuzzleKit;
 /// <summary>The input mode of a tile puzzle. The scene sets its interaction type.</summary>
 public sealed class Zq_PuzzleMoveType_Vq : PuzzleInputMode
 {
-    public override Transform? returnObjectSelectedObject(detectPuzzleClick_Vq _detectClick, Zq_PuzzleDetector_Vq Zq_PuzzleDetector,
+    public override Transform? returnObjectSelectedObject(
+        detectPuzzleClick_Vq _detectClick, Zq_PuzzleDetector_Vq Zq_PuzzleDetector,
         LayerMask myLayer, int validationButtonJoystick, Camera? cameraUseForFocus)
     {
-        Transform? picked =
-            base.returnObjectSelectedObject(_detectClick, Zq_PuzzleDetector, myLayer, validationButtonJoystick, cameraUseForFocus);
+        Transform? picked = base.returnObjectSelectedObject(
+            _detectClick, Zq_PuzzleDetector, myLayer, validationButtonJoystick, cameraUseForFocus);
         if (puzzleMoveMode != PuzzleInteractionType.LineRaycast || Hand is not { } hand)
             return picked;
 

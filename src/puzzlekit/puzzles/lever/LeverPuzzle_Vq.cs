@@ -35,13 +35,15 @@ public sealed class LeverPuzzle_Vq : TilePuzzle
 
     public List<bool> inGameLeverDirectionUpList { get; } = [];
 
-    private IEnumerable<Lever> StartLevers => LeverPositionList.Zip(LeverDirectionUpList, (position, up) => new Lever(position, up));
+    private IEnumerable<Lever> StartLevers =>
+        LeverPositionList.Zip(LeverDirectionUpList, (position, up) => new Lever(position, up));
 
     protected override string? FindLayoutMistake() =>
         Require(HowManyLeverPosition >= 2, "a lever needs at least two positions")
         ?? NoneMissing(tilesList)
         ?? OneEach(LeverPositionList, tilesList.Count) ?? OneEach(LeverDirectionUpList, tilesList.Count)
-        ?? OneEach(LeverSolutionList, tilesList.Count) ?? OneEach(lightList, tilesList.Count) ?? OneEach(linkLever, tilesList.Count)
+        ?? OneEach(LeverSolutionList, tilesList.Count) ?? OneEach(lightList, tilesList.Count)
+        ?? OneEach(linkLever, tilesList.Count)
         ?? Within(LeverPositionList, 0, HowManyLeverPosition - 1) ?? Within(LeverSolutionList, 0, HowManyLeverPosition - 1)
         ?? Within(linkLever.SelectMany(link => link._leverList), 0, tilesList.Count - 1, nameof(linkLever))
         ?? Require(StartLevers.All(lever => lever.Fits(HowManyLeverPosition)),

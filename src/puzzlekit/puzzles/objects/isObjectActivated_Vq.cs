@@ -26,7 +26,9 @@ public sealed class isObjectActivated_Vq : KitComponent
     public string ReturnSaveData()
     {
         string shown = RecordWriter.Letter(Get<Renderer>()?.Enabled ?? Owner.IsActive);
-        return methodsListSaveExtend.Count == 0 ? shown : $"{shown}_{callMethods.Call_A_Method_Only_String(methodsListSaveExtend, "")}";
+        return methodsListSaveExtend.Count == 0
+            ? shown
+            : $"{shown}_{callMethods.Call_A_Method_Only_String(methodsListSaveExtend, "")}";
     }
 
     public void saveSystemInitGameObject(string s_ObjectDatas)

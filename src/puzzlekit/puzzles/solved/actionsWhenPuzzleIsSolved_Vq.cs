@@ -18,7 +18,8 @@ public sealed class actionsWhenPuzzleIsSolved_Vq : KitComponent
     public AudioSource? a_Source => Get<AudioSource>();
 
     public Zq_PuzzleDetector_Vq? Zq_PuzzleDetector =>
-        Owner.SelfAndDescendants(includeInactive: true).FindLast(part => part.Name == "PuzzleDetector")?.Get<Zq_PuzzleDetector_Vq>();
+        Owner.SelfAndDescendants(includeInactive: true).FindLast(part => part.Name == "PuzzleDetector")
+            ?.Get<Zq_PuzzleDetector_Vq>();
 
     public void F_PuzzleSolved() => StartRoutine(I_PuzzleSolved());
 

@@ -8,7 +8,9 @@ public sealed partial class DragAndDrop_Vq
 {
     private Transform? HeldPiece => b_ValidationButtonPressed ? currentSelectedGameObject.OrNull()?.Transform : null;
 
-    /// <summary>What a piece rides on, unless the pointer carries it: the hand, or the hand's parent in front of the view.</summary>
+    /// <summary>
+    /// What a piece rides on, unless the pointer carries it: the hand, or the hand's parent in front of the view.
+    /// </summary>
     private Transform? Carrier => dragAndDropMode is LineRaycast or HandTrigger
         ? Manager.dragAndDropParent.OrNull()
         : Manager.dragAndDropParent.OrNull()?.Parent;

@@ -41,7 +41,8 @@ public sealed partial class DragAndDrop_Vq
     {
         if (dragAndDropMode == LineRaycast && Manager.Hand is { } hand)
             DetectAlongRay(hand, key);
-        else if (dragAndDropMode == HandTrigger && Manager.Hand?.SelectedObjectLogicOrGear?.Owner is var touched && CanGrab(touched))
+        else if (dragAndDropMode == HandTrigger
+            && Manager.Hand?.SelectedObjectLogicOrGear?.Owner is var touched && CanGrab(touched))
             Offer(touched, key);
         return dragAndDropMode is LineRaycast or HandTrigger;
     }

@@ -10,7 +10,9 @@ public sealed partial class DragAndDrop_Vq
     /// <summary>False while a release runs. The puzzle judges nothing meanwhile.</summary>
     public bool b_DeselectProcessEnded = true;
 
-    /// <summary>Drops the piece on the lit marker, if it fits there, or sends it home. With nothing held, nothing moves.</summary>
+    /// <summary>
+    /// Drops the piece on the lit marker, if it fits there, or sends it home. With nothing held, nothing moves.
+    /// </summary>
     public IEnumerator<Wait> waitDeselectObject(bool b_PlaySound)
     {
         if (!b_DeselectProcessEnded)

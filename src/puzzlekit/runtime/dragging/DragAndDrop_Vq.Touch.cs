@@ -84,7 +84,8 @@ public sealed partial class DragAndDrop_Vq
     private void Drag(Touch touch, Ray ray, Camera camera)
     {
         Carry(touch.Position, camera);
-        if (touch.Phase == TouchPhase.Moved && HeldPiece is { } piece && Physics.Raycast(ray, out RayHit hit, raycastDistance, myLayer))
+        if (touch.Phase == TouchPhase.Moved && HeldPiece is { } piece
+            && Physics.Raycast(ray, out RayHit hit, raycastDistance, myLayer))
             piece.Position = hit.Point;
         if (touch.IsOver)
             Release();

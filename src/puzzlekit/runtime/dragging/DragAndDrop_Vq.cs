@@ -79,7 +79,9 @@ public sealed partial class DragAndDrop_Vq : KitComponent
 
     public bool GearsLogicsInTheList(SceneObject objToTest) => listOfGearsLogicsObj.Contains(objToTest);
 
-    /// <summary>One frame. Mouse and finger carry while they are down; a gamepad takes with one press and drops with the next.</summary>
+    /// <summary>
+    /// One frame. Mouse and finger carry while they are down; a gamepad takes with one press and drops with the next.
+    /// </summary>
     public void F_DragAndDrop(List<SpriteRenderer> puzzleListOfSelectedPuzzlePosition, Camera? ObjCamera)
     {
         if (listOfSelectedPuzzlePosition.Count == 0)

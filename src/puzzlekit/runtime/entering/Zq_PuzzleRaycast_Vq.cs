@@ -1,6 +1,8 @@
 namespace Grimwick.PuzzleKit;
 
-/// <summary>The view ray: it moves with the player's view, finds the puzzle ahead, and enters and leaves it on the keys.</summary>
+/// <summary>
+/// The view ray: it moves with the player's view, finds the puzzle ahead, and enters and leaves it on the keys.
+/// </summary>
 public sealed partial class Zq_PuzzleRaycast_Vq : KitComponent
 {
     /// <summary>The name that the rest of the kit finds the view ray by.</summary>
@@ -17,6 +19,7 @@ public sealed partial class Zq_PuzzleRaycast_Vq : KitComponent
     public Zq_PuzzleDetector_Vq? currentPuzzle;
     public SceneObject? btn_MobilePuzzle;
 
+    private readonly Zq_VariousMethods_Vq search = new();
     private int frameLeft = -1;
 
     private static bool UsesMobileButton => !Manager.b_DesktopInputs || Manager.b_iconPuzzleMobile;
@@ -39,7 +42,7 @@ public sealed partial class Zq_PuzzleRaycast_Vq : KitComponent
     }
 
     public SceneObject? Find_btn_MobilePuzzle() =>
-        new Zq_VariousMethods_Vq().FindAnObjectUsingItsParent(Zq_PlayerInfos_Vq.CanvasName, Zq_PlayerInfos_Vq.PuzzleButtonName);
+        search.FindAnObjectUsingItsParent(Zq_PlayerInfos_Vq.CanvasName, Zq_PlayerInfos_Vq.PuzzleButtonName);
 
     /// <summary>Enters the current puzzle without asking its conditions first.</summary>
     public void Zq_ActivatePuzzle()

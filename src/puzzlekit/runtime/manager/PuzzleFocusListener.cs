@@ -1,6 +1,8 @@
 namespace Grimwick.PuzzleKit;
 
-/// <summary>A scene's own answer to the player entering or leaving any focus puzzle. See <see cref="PuzzleFocusRelay"/>.</summary>
+/// <summary>
+/// A scene's own answer to the player entering or leaving any focus puzzle. See <see cref="PuzzleFocusRelay"/>.
+/// </summary>
 public sealed class PuzzleFocusListener : Component
 {
     public List<MethodCall> OnEntered { get; set; } = [];

@@ -54,13 +54,15 @@ public sealed partial class Zq_GlobalPuzzleManager_Vq : KitComponent
 
     /// <exception cref="InvalidOperationException">Neither this scene nor an earlier one holds a manager.</exception>
     public static Zq_GlobalPuzzleManager_Vq Required =>
-        instance ?? throw new InvalidOperationException($"A scene that uses the puzzle kit needs a {nameof(Zq_GlobalPuzzleManager_Vq)}.");
+        instance
+        ?? throw new InvalidOperationException($"A scene that uses the puzzle kit needs a {nameof(Zq_GlobalPuzzleManager_Vq)}.");
 
     /// <summary>The hand pointer, unless there is none or it went with its scene.</summary>
     public Zq_DragAndDropParent_Vq? Hand => Zq_DragAndDropParent.OrNull();
 
     /// <summary>The validation key of the desktop family in use went down in this frame. Never on touch.</summary>
-    public bool ValidationPressed => b_DesktopInputs && WentDown(b_Joystick ? validationButtonJoystick : validationButtonKeyboard);
+    public bool ValidationPressed =>
+        b_DesktopInputs && WentDown(b_Joystick ? validationButtonJoystick : validationButtonKeyboard);
 
     /// <summary>The key went down in this frame, and the kit is not paused.</summary>
     public bool WentDown(Key key) => !b_Pause && Input.WentDown(key);

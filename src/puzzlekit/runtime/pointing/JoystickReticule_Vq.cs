@@ -30,7 +30,9 @@ public sealed class JoystickReticule_Vq : GrabFeedback
         joyReticule2?.ScreenPosition = point;
     }
 
-    /// <summary>The cursor moves against the horizontal axis and with the vertical one; the game's settings allow for that.</summary>
+    /// <summary>
+    /// The cursor moves against the horizontal axis and with the vertical one; the game's settings allow for that.
+    /// </summary>
     public void MoveJoystickReticule()
     {
         Vector2 tilt = new(Input.Axis(Manager.HorizontalAxisJoystickLeft), -Input.Axis(Manager.verticalAxisJoystickLeft));

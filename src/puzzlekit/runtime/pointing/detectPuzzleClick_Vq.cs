@@ -30,7 +30,8 @@ public sealed class detectPuzzleClick_Vq
     {
         foreach (Touch touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began && !Manager.b_IsClueActivated && Under(touch.Position, objCamera, myLayer) is { } found)
+            if (touch.Phase == TouchPhase.Began && !Manager.b_IsClueActivated
+                && Under(touch.Position, objCamera, myLayer) is { } found)
                 return found;
         }
 
@@ -47,12 +48,16 @@ public sealed class detectPuzzleClick_Vq
         : _globalPuzzleManager.UsesKeyboard ? DetectPuzzleStateObjectsKeyboard(myLayer, objCamera)
         : MobileCheckClick(myLayer, objCamera);
 
-    /// <summary>The cursor serves only pointer puzzles. The others go by the mouse, which is locked to the screen's centre.</summary>
+    /// <summary>
+    /// The cursor serves only pointer puzzles. The others go by the mouse, which is locked to the screen's centre.
+    /// </summary>
     public Transform? DetectPuzzleStateObjectJoystick(
         LayerMask myLayer, Zq_GlobalPuzzleManager_Vq _globalPuzzleManager, Camera? objCamera)
     {
-        bool isPointerPuzzle = _globalPuzzleManager.currentPuzzle.OrNull()?.puzlleIntearctionType == PuzzleInteractionType.DevicePointer;
-        Vector2 point = _globalPuzzleManager.FetchGamepadCursor() is { } cursor && isPointerPuzzle ? cursor.Point : Input.MousePosition;
+        bool isPointerPuzzle =
+            _globalPuzzleManager.currentPuzzle.OrNull()?.puzlleIntearctionType == PuzzleInteractionType.DevicePointer;
+        Vector2 point =
+            _globalPuzzleManager.FetchGamepadCursor() is { } cursor && isPointerPuzzle ? cursor.Point : Input.MousePosition;
         return Under(point, objCamera, myLayer);
     }
 

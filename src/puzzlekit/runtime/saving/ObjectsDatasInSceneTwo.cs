@@ -20,7 +20,8 @@ public sealed class ObjectsDatasInSceneTwo(string s_ObjectsDatas)
     {
         try
         {
-            if (NrbfDecoder.Decode(new MemoryStream(bytes)) is ClassRecord { TypeName.FullName: nameof(ObjectsDatasInSceneTwo) } root
+            if (NrbfDecoder.Decode(new MemoryStream(bytes))
+                is ClassRecord { TypeName.FullName: nameof(ObjectsDatasInSceneTwo) } root
                 && root.HasMember(nameof(s_ObjectsDatas)))
             {
                 return new ObjectsDatasInSceneTwo(root.GetString(nameof(s_ObjectsDatas)) ?? "");
