@@ -20,6 +20,8 @@ public sealed class Atmosphere : Component
     /// <summary>How much the corners of the picture are darkened, 0 to 1.</summary>
     public float Vignette { get; set; }
 
+    public Fog Fog => new(FogColor, FogDensity);
+
     public static Atmosphere? Current
     {
         get

@@ -42,6 +42,10 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>While set, this camera looks through it instead of the atmosphere's.</summary>
+    [RunTime]
+    public Fog? Fog { get; set; }
+
     public float Aspect => (float)Screen.Width / Screen.Height;
 
     /// <summary>From the world to the camera's space, for row vectors. The object's scale plays no part.</summary>
@@ -73,6 +77,6 @@ public sealed class Camera : Component
     private Vector3 ScreenToView(Vector2 point, float distance) =>
         new((point - Screen.Center) * MetresPerPixel(distance), distance);
 
-    private float MetresPerPixel(float distance) =>
+    internal float MetresPerPixel(float distance) =>
         2 * (Orthographic ? OrthographicSize : distance * float.TanPi(FieldOfView / 360)) / Screen.Height;
 }

@@ -3,8 +3,11 @@ namespace Grimwick.Engine;
 /// <summary>How a surface looks. Most fields are views of its <see cref="Properties"/>, which renderers override.</summary>
 public sealed class Material : Asset
 {
-    public Material() =>
-        (Color, Emission, Tiling, Smoothness, Bumpiness, Cutoff) = (Color.White, Color.Black, Vector2.One, 0.25f, 1, 0.5f);
+    public Material()
+    {
+        (Color, Emission, Smoothness, Bumpiness, Cutoff) = (Color.White, Color.Black, 0.25f, 1, 0.5f);
+        Tiling = DetailTiling = Vector2.One;
+    }
 
     public PropertyBlock Properties { get; } = new();
 
@@ -81,6 +84,32 @@ public sealed class Material : Asset
     {
         get => Properties.GetFloat(MaterialProperty.Cutoff);
         set => Properties.SetFloat(MaterialProperty.Cutoff, value);
+    }
+
+    /// <summary>Above 0, a blended surface thins out where it turns away from the eye; the higher, the sooner.</summary>
+    public float EdgeFade
+    {
+        get => Properties.GetFloat(MaterialProperty.EdgeFade);
+        set => Properties.SetFloat(MaterialProperty.EdgeFade, value);
+    }
+
+    /// <summary>A second texture that multiplies the colour, with a tiling and an offset of its own.</summary>
+    public Texture? Detail
+    {
+        get => Properties.GetTexture(MaterialProperty.Detail);
+        set => Properties.SetTexture(MaterialProperty.Detail, value);
+    }
+
+    public Vector2 DetailTiling
+    {
+        get => Properties.GetVector(MaterialProperty.DetailTiling).AsVector2();
+        set => Properties.SetVector(MaterialProperty.DetailTiling, value.AsVector4());
+    }
+
+    public Vector2 DetailOffset
+    {
+        get => Properties.GetVector(MaterialProperty.DetailOffset).AsVector2();
+        set => Properties.SetVector(MaterialProperty.DetailOffset, value.AsVector4());
     }
 
     public BlendMode Blend { get; set; }

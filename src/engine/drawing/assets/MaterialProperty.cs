@@ -15,4 +15,7 @@ public static class MaterialProperty
     public const string Bumpiness = "_Bumpiness";
     public const string Tiling = "_Tiling";
     public const string Offset = "_Offset";
+    public const string DetailTiling = "_DetailTiling";
+    public const string DetailOffset = "_DetailOffset";
+    public const string EdgeFade = "_EdgeFade";
 }

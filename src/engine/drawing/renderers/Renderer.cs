@@ -20,6 +20,9 @@ public abstract class Renderer : Component
     /// <summary>Within one queue, higher is drawn later, whatever the distance.</summary>
     public int Order { get; set; }
 
+    /// <summary>Not drawn for now, because a <see cref="DetailGroup"/> shows another version of its object.</summary>
+    public bool IsSetAside { get; internal set; }
+
     /// <summary>In world space.</summary>
     public virtual Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 

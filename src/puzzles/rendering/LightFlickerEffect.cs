@@ -1,0 +1,6 @@
+namespace Quelt;
+
+public class LightFlickerEffect : FlickerEffect<Light>
+{
+    protected override void SetIntensity(Light target, float intensity) => target.Intensity = intensity;
+}

@@ -1,0 +1,14 @@
+using ZentheEngine.Extensions;
+
+namespace Grimwick.Presentation;
+
+/// <summary>Remembers how bright a light was before it was first dimmed.</summary>
+public class LinkedIntensityLight : Component
+{
+    protected float initialLightIntensity;
+
+    public static void SetLightRelativeIntensity(Light light, float zeroOneIntensity) =>
+        light.Intensity = Scalars.Lerp(0, light.GetOrAddComponent<LinkedIntensityLight>().initialLightIntensity, zeroOneIntensity);
+
+    protected override void OnCreate() => initialLightIntensity = Get<Light>()?.Intensity ?? 0;
+}
