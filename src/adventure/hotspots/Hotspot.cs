@@ -29,6 +29,9 @@ public sealed class Hotspot : Saveable
     /// <summary>Where the player goes first, to face the hotspot from there. Without one it is used from anywhere.</summary>
     public Transform? WalkTo { get; set; }
 
+    /// <summary>If set, it can be used only while this camera shows the picture.</summary>
+    public GameCamera? OnlyFrom { get; set; }
+
     /// <summary>A click runs the first that is enabled.</summary>
     public List<Interaction> Uses { get; set; } = [];
 
@@ -47,7 +50,7 @@ public sealed class Hotspot : Saveable
 
     public Vector3 WorldIconPosition => Transform.PointToWorld(IconPosition);
 
-    public bool IsAvailable => IsOn && IsLive;
+    public bool IsAvailable => IsOn && IsLive && (OnlyFrom is null || OnlyFrom == GameCameras.Attached);
 
     public void TurnOn() => IsOn = true;
 

@@ -13,6 +13,9 @@ public static class Clock
     /// <summary>The length of this frame, or of the physics step while one runs.</summary>
     public static float Delta => State.InStep ? State.StepLength : State.Delta;
 
+    /// <summary>The frame length averaged over the last few frames, for motion that should not show a hitch.</summary>
+    public static float SmoothDelta => State.SmoothDelta;
+
     public static float RealDelta => State.RealDelta;
 
     /// <summary>How far this frame lies between the last physics step and the next, 0 to 1.</summary>

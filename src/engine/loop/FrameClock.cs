@@ -16,6 +16,8 @@ internal sealed class FrameClock
 
     public float Delta { get; private set; }
 
+    public float SmoothDelta { get; private set; }
+
     public float RealDelta { get; private set; }
 
     public float Scale { get; set; } = 1;
@@ -36,6 +38,7 @@ internal sealed class FrameClock
         RealTime += seconds;
         Time += seconds * Scale;
         (RealDelta, Delta) = ((float)seconds, (float)(seconds * Scale));
+        SmoothDelta = Delta == 0 || SmoothDelta == 0 ? Delta : float.Lerp(SmoothDelta, Delta, 0.2f);
     }
 
     public bool TakeStep()

@@ -13,6 +13,15 @@ public static class Vectors
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance) =>
         Vector3.Distance(from, to) <= maxDistance ? to : from + (to - from).Normalized() * maxDistance;
 
+    /// <summary>Blends direction and length apart, so the path arcs round the origin. Past 1 it carries on.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        Vector3 axis = Vector3.Cross(from, to).Normalized();
+        return axis == Vector3.Zero
+            ? Vector3.Lerp(from, to, t)
+            : Rotations.About(axis, Angle(from, to) * t).Rotate(from.Normalized()) * float.Lerp(from.Length(), to.Length(), t);
+    }
+
     /// <summary>Degrees, 0 to 180; 0 when either has no direction.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>
         float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));

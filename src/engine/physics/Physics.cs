@@ -41,6 +41,14 @@ public static class Physics
         }
     }
 
+    /// <summary>Whether the sphere touches or lies in any collider of those layers.</summary>
+    public static bool IsBlocked(Vector3 center, float radius, LayerMask layers)
+    {
+        List<Collider> found = World.Shared<Scratch>().Colliders;
+        OverlapSphere(center, radius, found, layers);
+        return found.Count > 0;
+    }
+
     /// <summary>Replaces the list's contents with the colliders that the sphere touches or lies in, in creation order.</summary>
     /// <param name="layers">All of them unless given.</param>
     public static void OverlapSphere(Vector3 center, float radius, List<Collider> found, LayerMask? layers = null)
@@ -53,5 +61,10 @@ public static class Physics
             if (mask.Contains(collider.Owner.Layer) && collider.Placed.Overlaps(sphere))
                 found.Add(collider);
         }
+    }
+
+    private sealed class Scratch
+    {
+        public List<Collider> Colliders { get; } = [];
     }
 }
