@@ -1,0 +1,4 @@
+namespace Quelt.Puzzles;
+
+/// <summary>A bottle that goes on a stand.</summary>
+public class VisualObject_PerfumeBottle : VisualObject_SocketItem_base;
