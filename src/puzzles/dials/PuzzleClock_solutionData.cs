@@ -7,7 +7,8 @@ public class PuzzleClock_solutionData : PuzzleSolutionData
     public int minuteHandValue;
 
     public override bool Equals(PuzzleSolutionData? other) =>
-        other is PuzzleClock_solutionData record && hourHandValue == record.hourHandValue && minuteHandValue == record.minuteHandValue;
+        other is PuzzleClock_solutionData record
+        && hourHandValue == record.hourHandValue && minuteHandValue == record.minuteHandValue;
 
     public override void CopyFieldValuesFrom(PuzzleSolutionData other)
     {

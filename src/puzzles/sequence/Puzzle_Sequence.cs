@@ -48,7 +48,8 @@ public class Puzzle_Sequence : Puzzle_base, IContentChecked
             RestartDemo();
     }
 
-    string? IContentChecked.FindMistake() => sequenceSolution.All(char.IsAsciiDigit) ? null : "expected a solution of digits only";
+    string? IContentChecked.FindMistake() =>
+        sequenceSolution.All(char.IsAsciiDigit) ? null : "expected a solution of digits only";
 
     protected virtual void SequenceChanged()
     {

@@ -1,6 +1,6 @@
 namespace Quelt.Puzzles;
 
-/// <summary>The part of a puzzle that the player sees move. It is told a state and shows it; the puzzle keeps the record.</summary>
+/// <summary>The part of a puzzle that the player sees move. It shows the state that it is told.</summary>
 public class VisualObject_base<TPuzzle, TState> : Component where TPuzzle : Puzzle_base where TState : struct, IEquatable<TState>
 {
     public bool changePosition;
