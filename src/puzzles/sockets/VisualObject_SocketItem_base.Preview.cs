@@ -68,7 +68,7 @@ public partial class VisualObject_SocketItem_base
             (Preview.Position, Preview.Rotation) = (place.Position + place.Rotation.Rotate(socketOffset), place.Rotation);
         else
             (Preview.LocalPosition, Preview.LocalEulerAngles) = (initialLocalPosition, initialLocalRotation);
-        cachedHighlightEffect.OrNull()?.IsOn = highlighted;
+        cachedHighlightEffect.OrNull()?.Highlighted = highlighted;
     }
 
     private void AimAtPreview() => AimAt(Preview.Position);
