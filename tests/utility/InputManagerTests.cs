@@ -41,6 +41,20 @@ public class InputManagerTests
         Assert.Empty(InputManager.Instance.TouchPositions);
     }
 
+    [Fact]
+    public void A_swipe_outlasts_a_finger_that_lifts_before_it()
+    {
+        using TestGame game = Listen(MobileInput.SWIP, 1920, 1081);
+        game.Devices.FingerDown(new(500, 500));
+        game.Devices.FingerDown(new(550, 500), finger: 1);
+        game.Step();
+        game.Devices.FingerUp(new(500, 500));
+        game.Step();
+        game.Devices.FingerUp(new(900, 500), finger: 1);
+        game.Step();
+        Assert.Equal("right", events[^1]);
+    }
+
     [Theory]
     [InlineData(400, 399, "left")]
     [InlineData(400, 400, "right")]

@@ -19,6 +19,8 @@ public class TimerTests
         timer.StartTimer();
         game.Run(1);
         timer.PauseTimer();
+        // A reset does not stop the routine, which shows its own state again.
+        timer.ResetTimer();
         game.Run(9);
         Assert.Equal((afterOneSecond, fill, Color.Green), (label.Text, bar.FillAmount, bar.Color));
 

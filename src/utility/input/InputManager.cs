@@ -84,7 +84,7 @@ public sealed partial class InputManager : Singleton<InputManager>
             else if (touch.IsOver)
             {
                 Vector2 way = touch.Position - firstTouch ?? Vector2.Zero;
-                ForgetSwipe();
+                touchPositions.Clear();
                 if (touch.Phase == TouchPhase.Ended && (MathF.Abs(way.X) > dragDistance || MathF.Abs(way.Y) > dragDistance))
                 {
                     ReportSwipe(way);

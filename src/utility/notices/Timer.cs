@@ -30,6 +30,7 @@ public sealed class Timer : Component, IContentChecked
     public bool __help__;
 
     private float rate;
+    private (TimerType Type, int Number)? written;
 
     public TimerType Type { get; set; }
 
@@ -96,6 +97,7 @@ public sealed class Timer : Component, IContentChecked
 
     private void ShowStart()
     {
+        written = null;
         progressBar?.FillAmount = StartFill;
         label?.Text = (StartFill * maxValue).ToString(CultureInfo.InvariantCulture);
     }
@@ -105,7 +107,7 @@ public sealed class Timer : Component, IContentChecked
         if (changeColor)
             progressBar?.Color = startsColor;
         ResumeTimer();
-        (TimerType Type, int Number)? written = null;
+        written = null;
         for (float t = 0; t < 1;)
         {
             t = MathF.Min(t + rate * Clock.Delta, 1);
