@@ -17,7 +17,6 @@ public sealed class WindUpToy : Component
     protected override void OnEnable()
     {
         goal = Transform.Position;
-        InputManager.SetMobileInputType(MobileInput.SWIP);
         InputManager.OnTouchLeft += Left;
         InputManager.OnTouchRight += Right;
         InputManager.OnTouchUp += Away;
