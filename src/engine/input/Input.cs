@@ -26,6 +26,9 @@ public static class Input
 
     public static float Axis(DeviceAxis axis) => State.Read(axis);
 
+    /// <summary>Every device axis reads 0 until its device reports again.</summary>
+    public static void ResetAxes() => State.ResetAxes();
+
     /// <exception cref="ArgumentException">The game's settings have no such axis.</exception>
     public static float Axis(string name) => World.Current.Settings.Axes.TryGetValue(name, out AxisBinding? binding)
         ? binding.Read(State)

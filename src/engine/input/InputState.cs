@@ -89,8 +89,10 @@ public sealed class InputState
     {
         Keys.ReleaseAll();
         tracker.CancelAll();
-        Array.Clear(axes);
+        ResetAxes();
     }
+
+    internal void ResetAxes() => Array.Clear(axes);
 
     internal float Read(DeviceAxis axis) => axes[(int)axis];
 

@@ -15,6 +15,9 @@ public sealed class conditionsToAccessThePuzzle_Vq : KitComponent
     /// <summary>An action list, run when the conditions refuse the player.</summary>
     public List<MethodsList> methodsListFeedback = [];
 
+    /// <summary>The puzzle's clues, found before the first frame.</summary>
+    public Zq_Clue_Vq? objClueBox;
+
     public Zq_PuzzleSpriteState_Vq? puzzleSprite;
     public Zq_PuzzleLight_Vq? ledPuzzleSolved;
 
@@ -67,6 +70,8 @@ public sealed class conditionsToAccessThePuzzle_Vq : KitComponent
             ledPuzzleSolved.Zq_Btn_On();
         ShowIcon(Zq_PuzzleSpriteState_Vq.Solved);
     }
+
+    protected override void OnFirstRun() => objClueBox = Owner.FindNamed(Zq_Clue_Vq.ObjectName)?.Get<Zq_Clue_Vq>();
 
     private bool IsPlayable() =>
         (ReturnIfAllTheConditionsReturnTrue() && _actionsWhenPuzzleIsSolved is not { b_actionsWhenPuzzleIsSolved: true })

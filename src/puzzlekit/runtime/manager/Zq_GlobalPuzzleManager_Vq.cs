@@ -33,12 +33,6 @@ public sealed partial class Zq_GlobalPuzzleManager_Vq : KitComponent
     /// <summary>Despite its name: the puzzle that was entered last, with or without focus, until it is left.</summary>
     public Zq_PuzzleDetector_Vq? currentPuzzleWithNoFocus;
 
-    /// <summary>The language of clues.</summary>
-    public int currentPuzzleLanguage;
-
-    /// <summary>The clue page is open, so touches pick nothing.</summary>
-    public bool b_IsClueActivated;
-
     /// <summary>Keys pick, drag and enter nothing.</summary>
     public bool b_Pause;
 
@@ -86,9 +80,6 @@ public sealed partial class Zq_GlobalPuzzleManager_Vq : KitComponent
 
     public IEnumerator<Wait> CallAllTheMethodsOneByOneWhenNoFocusEndedOnAPuzzleReticule() =>
         callMethods.OneByOne(methodsListExitPuzzleNoFocusReticule);
-
-    public void Zq_DisplayClue(Transform? T_Puzzle) =>
-        Log.Info("Clue works only on Mobile. More information in the documentation.", this);
 
     protected override void OnCreate()
     {
