@@ -51,10 +51,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(primitive, (uint)(end - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
     }
 
+    /// <summary>For a mesh that was made with texture positions and colours: new values for all its vertices.</summary>
+    public void Replace(Vector3[] positions, Vector3[] normals, Color[] colors)
+    {
+        Refill(0, positions);
+        Refill(1, normals);
+        Refill(3, colors);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
         buffers.ForEach(gl.DeleteBuffer);
+    }
+
+    // The corners' buffer comes first, then one for each attribute.
+    private void Refill<T>(int attribute, T[] values)
+        where T : unmanaged
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[attribute + 1]);
+        gl.BufferData<T>(BufferTargetARB.ArrayBuffer, values, BufferUsageARB.StreamDraw);
     }
 
     private void Attribute<T>(uint number, T[] values) where T : unmanaged

@@ -66,6 +66,12 @@ internal sealed class GpuProgram : IDisposable
         gl.Uniform1(Location(name), unit);
     }
 
+    public void Set(string name, GpuCube cube, int unit)
+    {
+        cube.Bind(unit);
+        gl.Uniform1(Location(name), unit);
+    }
+
     public void Dispose() => gl.DeleteProgram(handle);
 
     private int Location(string name) => locations.GetValueOrDefault(name, -1);

@@ -18,6 +18,9 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(pool)[..count];
 
+    public GpuCache<(ParticleEmitter Emitter, int Capacity), ParticleMesh> Swarms { get; } =
+        new(key => new ParticleMesh(gpu, key.Capacity));
+
     public void Gather()
     {
         count = 0;
@@ -25,12 +28,19 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
         {
             switch (renderer)
             {
+                case { IsSetAside: true }:
+                    break;
                 case MeshRenderer { Mesh: { IsDestroyed: false } mesh }:
                     for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
-                        Add(renderer, mesh, slot, plainSolid);
+                        Add(renderer, gpu.Meshes[mesh], slot, plainSolid);
                     break;
                 case SpriteRenderer { Sprite: { } sprite, Color: { A: > 0 } tint }:
                     AddFlat(renderer, sprite.Texture, Quad.Placed(sprite.Size, sprite.Pivot), tint);
+                    break;
+                case ParticleEmitter { Particles.IsEmpty: false } emitter:
+                    ParticleMesh swarm = Swarms[(emitter, emitter.Capacity)];
+                    swarm.Show(emitter.Particles);
+                    Add(emitter, swarm.Mesh, 0, plainFlat).ToWorld = Matrix4x4.Identity;
                     break;
                 case WorldText { Text: not "", Size: > 0, Color.A: > 0 } text:
                     Lettering lettering = LetteringOf(text);
@@ -42,6 +52,7 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
         foreach (DrawItem item in Items)
         {
             Keep(item.Surface.Texture);
+            Keep(item.Surface.Detail);
             Keep(item.Surface.NormalMap);
             Keep(item.Surface.EmissionMap);
         }
@@ -50,14 +61,14 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
             PaintNewTextures();
     }
 
-    private DrawItem Add(Renderer renderer, Mesh mesh, int slot, Material plain)
+    private DrawItem Add(Renderer renderer, GpuMesh mesh, int slot, Material plain)
     {
         if (count == pool.Count)
             pool.Add(new DrawItem { Number = count });
         DrawItem item = pool[count++];
         Material?[] materials = renderer.Materials;
         Material material = materials.Length == 0 ? plain : materials[Math.Min(slot, materials.Length - 1)].OrNull() ?? plain;
-        (item.Renderer, item.Mesh, item.Slot, item.Layer) = (renderer, gpu.Meshes[mesh], slot, renderer.Owner.Layer);
+        (item.Renderer, item.Mesh, item.Slot, item.Layer) = (renderer, mesh, slot, renderer.Owner.Layer);
         (item.ToWorld, item.Bounds) = (renderer.Transform.LocalToWorld, renderer.Bounds);
         item.Surface = Surface.Of(material, renderer.Overrides(), renderer.Overrides(slot));
         return item;
@@ -65,7 +76,7 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
 
     private void AddFlat(Renderer renderer, Texture? texture, Matrix4x4 placement, Color tint)
     {
-        DrawItem item = Add(renderer, Quad.Mesh, 0, plainFlat);
+        DrawItem item = Add(renderer, gpu.Meshes[Quad.Mesh], 0, plainFlat);
         item.ToWorld = placement * item.ToWorld;
         if (renderer is WorldText)
             item.Bounds = Quad.Mesh.Bounds.Transformed(item.ToWorld);

@@ -9,6 +9,9 @@ internal sealed class SceneRenderer
     private readonly Gpu gpu;
     private readonly Picture picture;
     private readonly DrawList drawList;
+    private readonly Reflections reflections;
+    private readonly Projections projections;
+    private readonly SurfacePainter painter;
     private readonly CameraView view = new();
     private readonly IRenderPass[] passes;
     private readonly List<(Camera Camera, int Age)> cameras = [];
@@ -19,11 +22,15 @@ internal sealed class SceneRenderer
         this.gpu = gpu;
         picture = new Picture(gpu);
         drawList = new DrawList(gpu, fonts);
-        SurfacePainter painter = new(gpu);
+        reflections = new Reflections(gpu);
+        projections = new Projections(gpu);
+        painter = new SurfacePainter(gpu, reflections);
         passes =
         [
             new SurfacePass(painter, blended: false),
+            new ProjectorPass(gpu, projections),
             new SurfacePass(painter, blended: true),
+            new OutlinePass(gpu, picture),
             new ImageEffectPass(gpu, picture),
             new MarkerPass(gpu, painter),
         ];
@@ -33,6 +40,8 @@ internal sealed class SceneRenderer
     public void Draw(int width, int height)
     {
         drawList.Gather();
+        reflections.Prepare(drawList, painter);
+        projections.Prepare(drawList);
         FindCameras();
         Atmosphere? atmosphere = Atmosphere.Current;
         picture.Begin(width, height);
@@ -43,7 +52,7 @@ internal sealed class SceneRenderer
         {
             if (camera.Clear != ClearMode.Nothing)
                 picture.Clear(camera.Clear == ClearMode.Color ? camera.Background : null);
-            view.Look(camera, atmosphere, drawList);
+            view.Look(Lens.Of(camera), atmosphere, drawList, camera);
             foreach (IRenderPass pass in passes)
                 pass.Draw(view);
         }
@@ -66,5 +75,7 @@ internal sealed class SceneRenderer
         lastScene = Scenes.ActiveName;
         gpu.Meshes.Sweep(patience);
         gpu.Textures.Sweep(patience);
+        drawList.Swarms.Sweep(patience);
+        projections.Pictures.Sweep(patience);
     }
 }

@@ -6,10 +6,14 @@ internal record struct Surface
     public Color Color;
     public Color Emission;
     public Texture? Texture;
+    public Texture? Detail;
     public Texture? NormalMap;
     public Texture? EmissionMap;
     public Vector2 Tiling;
     public Vector2 Offset;
+    public Vector2 DetailTiling;
+    public Vector2 DetailOffset;
+    public float EdgeFade;
     public float Smoothness;
     public float Metallic;
     public float Bumpiness;
@@ -33,6 +37,10 @@ internal record struct Surface
             EmissionMap = Holder(MaterialProperty.EmissionMap).GetTexture(MaterialProperty.EmissionMap),
             Tiling = Vector(MaterialProperty.Tiling).AsVector2(),
             Offset = Vector(MaterialProperty.Offset).AsVector2(),
+            Detail = Holder(MaterialProperty.Detail).GetTexture(MaterialProperty.Detail),
+            DetailTiling = Vector(MaterialProperty.DetailTiling).AsVector2(),
+            DetailOffset = Vector(MaterialProperty.DetailOffset).AsVector2(),
+            EdgeFade = Vector(MaterialProperty.EdgeFade).X,
             Smoothness = Scalars.Clamp01(Vector(MaterialProperty.Smoothness).X),
             Metallic = Scalars.Clamp01(Vector(MaterialProperty.Metallic).X),
             Bumpiness = Vector(MaterialProperty.Bumpiness).X,

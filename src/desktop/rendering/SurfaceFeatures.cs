@@ -16,4 +16,8 @@ internal enum SurfaceFeatures
     Tinted = 32,
     Skinned = 64,
     SpotLit = 128,
+    Detailed = 256,
+    EdgeFaded = 512,
+    Mirroring = 1024,
+    Scattered = 2048,
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Grimwick.Desktop;
 
 /// <summary>Draws single items with the variant of the surface shader that each one needs.</summary>
-internal sealed class SurfacePainter(Gpu gpu)
+internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
 {
     // Variants hold a multiple of this many lights: each one compiled is a short stall, each dark light a little waste.
     private const int LightStep = 4;
@@ -11,7 +11,6 @@ internal sealed class SurfacePainter(Gpu gpu)
     private readonly Dictionary<(SurfaceFeatures, int Lights), GpuProgram> variants = [];
     private readonly HashSet<GpuProgram> knowTheView = [];
     private readonly Vector4[] lights = new Vector4[LightSet.MostPerItem * LightSet.VectorsPerLight];
-    private readonly Matrix4x4[] bones = new Matrix4x4[SkinnedMeshRenderer.MostBones];
     private CameraView view = null!;
     private GpuProgram? inUse;
 
@@ -30,14 +29,21 @@ internal sealed class SurfacePainter(Gpu gpu)
         int lightCount = (reaching + LightStep - 1) / LightStep * LightStep;
         if (lightCount > 0 && LightSet.HasSpot(lights))
             features |= SurfaceFeatures.SpotLit;
+        var reflection = reflections.For(item);
+        if (reflection is not null)
+            features |= SurfaceFeatures.Mirroring;
         GpuProgram program = Use(features, lightCount);
         if (lightCount > 0)
             program.Set("lights", lights.AsSpan(0, lightCount * LightSet.VectorsPerLight));
 
-        if ((features & SurfaceFeatures.Skinned) != 0)
-            SetBones(program, (SkinnedMeshRenderer)item.Renderer!);
-        else
-            program.Set("toWorld", item.ToWorld);
+        if (reflection is var (probe, box, cube))
+        {
+            program.Set("probe", new Vector4(probe.Transform.Position, probe.Intensity));
+            program.Set("probeBox", [box.Min.AsVector4(), box.Max.AsVector4()]);
+            program.Set("probeMap", cube, 4);
+        }
+
+        item.Place(program);
         SetSurface(program, surface);
         SetState(surface, mirrored: item.ToWorld.GetDeterminant() < 0);
         item.Mesh.Draw(item.Slot);
@@ -50,7 +56,10 @@ internal sealed class SurfacePainter(Gpu gpu)
         | (item.Surface.EmissionMap is null ? 0 : SurfaceFeatures.EmissionMapped)
         | (item.Surface.Blend == BlendMode.Cutout ? SurfaceFeatures.Cutout : 0)
         | (item.Mesh.HasColors ? SurfaceFeatures.Tinted : 0)
-        | (item.Mesh.HasBones && item.Renderer is SkinnedMeshRenderer ? SurfaceFeatures.Skinned : 0);
+        | (item.Surface.Detail is null ? 0 : SurfaceFeatures.Detailed)
+        | (item.Surface.EdgeFade > 0 ? SurfaceFeatures.EdgeFaded : 0)
+        | (item.Renderer is ParticleEmitter ? SurfaceFeatures.Scattered : 0)
+        | (item.IsSkinned ? SurfaceFeatures.Skinned : 0);
 
     private GpuProgram Use(SurfaceFeatures features, int lightCount)
     {
@@ -61,11 +70,13 @@ internal sealed class SurfacePainter(Gpu gpu)
         if (knowTheView.Add(program))
         {
             Atmosphere air = view.Atmosphere;
+            Fog fog = view.Camera?.Fog ?? air.Fog;
             program.Set("worldToClip", view.WorldToClip);
-            program.Set("eye", view.Eye);
+            program.Set("eye", view.Lens.Eye);
+            program.Set("viewToWorld", Matrix4x4.CreateFromQuaternion(view.Lens.Rotation));
             program.Set("skyLight", Srgb.ToLinear(air.Ambient));
             program.Set("groundLight", Srgb.ToLinear(air.Ground ?? air.Ambient * 0.7f));
-            program.Set("fog", air.FogColor.ToVector() with { W = air.FogDensity });
+            program.Set("fog", fog.Color.ToVector() with { W = fog.Density });
             program.Set("exposure", air.Exposure);
         }
 
@@ -74,16 +85,9 @@ internal sealed class SurfacePainter(Gpu gpu)
 
     private GpuProgram Compile(SurfaceFeatures features, int lightCount)
     {
-        string macros = $"#define LightCount {lightCount}\n#define MostBones {bones.Length}\n"
+        string macros = $"#define LightCount {lightCount}\n#define MostBones {SkinnedMeshRenderer.MostBones}\n"
             + string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature}\n"));
         return new GpuProgram(gpu.Gl, macros + GpuProgram.Source("surface.vert"), macros + GpuProgram.Source("surface.frag"));
-    }
-
-    private void SetBones(GpuProgram program, SkinnedMeshRenderer skin)
-    {
-        for (int i = 0; i < bones.Length; i++)
-            bones[i] = skin.BoneToWorld(i);
-        program.Set("bones", bones);
     }
 
     private void SetSurface(GpuProgram program, in Surface surface)
@@ -94,6 +98,13 @@ internal sealed class SurfacePainter(Gpu gpu)
         program.Set("finish", new Vector4(surface.Smoothness, surface.Metallic, surface.Bumpiness, surface.Cutoff));
         program.Set("blend", new Vector2(surface.IsBlended ? 1 : 0, surface.Blend == BlendMode.Additive ? 0 : 1));
         program.Set("tiling", new Vector4(surface.Tiling, surface.Offset.X, surface.Offset.Y));
+        program.Set("edgeFade", surface.EdgeFade);
+        if (surface.Detail is not null)
+        {
+            program.Set("detailTiling", new Vector4(surface.DetailTiling, surface.DetailOffset.X, surface.DetailOffset.Y));
+            program.Set("detailMap", gpu.Textures[surface.Detail], 3);
+        }
+
         if (surface.Texture is not null)
             program.Set("colorMap", gpu.Textures[surface.Texture], 0);
         if (surface.NormalMap is not null)

@@ -3,7 +3,9 @@ uniform vec4 color;
 uniform vec3 emission;
 uniform vec4 finish; // smoothness, metallic, bumpiness, cut-off
 uniform vec2 blend;  // whether alpha counts; whether the surface hides what is behind it
+uniform float edgeFade;
 uniform sampler2D colorMap;
+uniform sampler2D detailMap;
 uniform sampler2D normalMap;
 uniform sampler2D emissionMap;
 
@@ -17,6 +19,9 @@ in vec3 position;
 in vec3 normal;
 in vec2 uv;
 in vec4 tint;
+#ifdef Detailed
+in vec2 detailUv;
+#endif
 out vec4 shaded;
 
 #ifdef Lit
@@ -58,6 +63,23 @@ float surroundings(vec3 direction, float smoothness)
     return mix(0.8, 0.42 + 0.22 * direction.y + band + walls * 0.45, smoothness);
 }
 
+#ifdef Mirroring
+uniform samplerCube probeMap;
+uniform vec4 probe; // position, intensity
+uniform vec4 probeBox[2];
+
+// What the probe saw of the spot where the mirrored ray leaves its box.
+vec3 probed(vec3 direction, float smoothness)
+{
+    vec3 toWalls = max((probeBox[0].xyz - position) / direction, (probeBox[1].xyz - position) / direction);
+    vec3 spot = position + direction * max(min(toWalls.x, min(toWalls.y, toWalls.z)), 0.0);
+    vec3 seen = toLinear(textureLod(probeMap, (spot - probe.xyz) * vec3(1.0, -1.0, 1.0), (1.0 - smoothness) * 5.0).rgb);
+
+    // Undoes most of the easing towards white, so that flames are brighter than paper again.
+    return seen * inversesqrt(1.05 - seen * seen) * (probe.w / exposure);
+}
+#endif
+
 vec3 light(vec3 albedo, vec3 toEye)
 {
     float smoothness = finish.x;
@@ -95,7 +117,11 @@ vec3 light(vec3 albedo, vec3 toEye)
     float grazing = 1.0 - clamp(facing, 0.0, 1.0);
     grazing *= grazing;
     vec3 reflectance = mix(vec3(0.04), albedo, metallic) + grazing * grazing * smoothness * smoothness * 0.4;
-    vec3 reflected = glints * (0.5 + tightness * 0.5) + around * surroundings(mirrored, smoothness) * (1.0 + metallic * 0.5);
+    vec3 room = around * surroundings(mirrored, smoothness) * (1.0 + metallic * 0.5);
+#ifdef Mirroring
+    room = room * (1.0 - smoothness * smoothness) + probed(mirrored, smoothness);
+#endif
+    vec3 reflected = glints * (0.5 + tightness * 0.5) + room;
     return albedo * (1.0 - metallic * 0.8) * diffuse + reflectance * reflected;
 }
 #else
@@ -110,6 +136,12 @@ void main()
     vec4 paint = vec4(1.0);
 #ifdef Textured
     paint = texture(colorMap, uv);
+#endif
+#ifdef Detailed
+    paint.rgb *= texture(detailMap, detailUv).rgb;
+#endif
+#ifdef EdgeFaded
+    paint.a *= pow(abs(dot(normalize(normal), normalize(eye - position))), edgeFade);
 #endif
 #ifdef Tinted
     paint *= tint;

@@ -17,6 +17,22 @@ out vec3 normal;
 out vec2 uv;
 out vec4 tint;
 
+// Shadows and outlines draw a surface again with another program, and must meet its depths.
+invariant gl_Position;
+
+#ifdef Detailed
+uniform vec4 detailTiling;
+out vec2 detailUv;
+#endif
+#ifdef Scattered
+uniform mat4 viewToWorld;
+#endif
+#ifdef Projected
+uniform mat4 worldToReach;
+out vec4 projected;
+out float gl_ClipDistance[6];
+#endif
+
 void main()
 {
 #ifdef Skinned
@@ -30,5 +46,21 @@ void main()
     normal = normalize(cofactors * vertexNormal) * (dot(axes[0], cofactors[0]) < 0.0 ? -1.0 : 1.0);
     uv = vertexUv * tiling.xy + tiling.zw;
     tint = vertexTint;
+#ifdef Detailed
+    detailUv = vertexUv * detailTiling.xy + detailTiling.zw;
+#endif
+#ifdef Scattered
+    // A particle's corner: its normal holds the way from the middle, across the picture.
+    position += mat3(viewToWorld) * vec3(vertexNormal.xy, 0.0);
+    normal = -viewToWorld[2].xyz;
+#endif
+#ifdef Projected
+    projected = worldToReach * vec4(position, 1.0);
+    for (int axis = 0; axis < 3; axis++)
+    {
+        gl_ClipDistance[axis * 2] = projected.w + projected[axis];
+        gl_ClipDistance[axis * 2 + 1] = projected.w - projected[axis];
+    }
+#endif
     gl_Position = worldToClip * vec4(position, 1.0);
 }

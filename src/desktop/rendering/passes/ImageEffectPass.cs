@@ -14,7 +14,7 @@ internal sealed class ImageEffectPass(Gpu gpu, Picture picture) : IRenderPass
     {
         foreach (ImageEffect effect in Find.Live<ImageEffect>())
         {
-            if (effect.Owner != view.Camera.Owner)
+            if (effect.Owner != view.Camera?.Owner)
                 continue;
             try
             {
