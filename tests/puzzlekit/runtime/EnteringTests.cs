@@ -111,6 +111,21 @@ public sealed class EnteringTests
     }
 
     [Fact]
+    public void The_view_ray_looks_again_once_the_player_has_walked_out_of_a_puzzle_without_focus()
+    {
+        using TestGame game = Start("""
+            - { template: levers, overrides: { PuzzleDetector: { Zq_PuzzleDetector_Vq: { b_FocusActivated: false } } } }
+            """);
+        Zq_PuzzleRaycast_Vq ray = game.Get<Zq_PuzzleRaycast_Vq>("puzzleRaycast");
+        game.Press(Key.MouseLeft);
+        game.Step(2);
+        Assert.True(ray.b_isPuzzleActivated);
+        game.Detector("Levers").Zq_DeactivatePuzzle();
+        game.Step();
+        Assert.False(ray.b_isPuzzleActivated);
+    }
+
+    [Fact]
     public void The_older_detector_switches_the_cameras_itself_and_leaves_a_frame_late()
     {
         using TestGame game = Start("""

@@ -42,6 +42,16 @@ public sealed class PointingTests
         Assert.Equal((true, false), (Cursor.Visible, game["PadCursor"].IsActive));
     }
 
+    [Fact]
+    public void A_gamepad_gets_its_cursor_in_a_puzzle_that_a_finger_entered()
+    {
+        using TestGame game = Start("- template: levers", InputFamily.Touch);
+        game.Enter("Levers");
+        game.Press(Key.PadNorth);
+        game.Step(4);
+        Assert.Equal((CursorMode.Confined, true), (Cursor.Mode, game["PadCursor"].IsActive));
+    }
+
     [Theory]
     [InlineData(InputFamily.Mouse, true, false, Fresh)]
     [InlineData(InputFamily.Gamepad, true, false, Fresh)]

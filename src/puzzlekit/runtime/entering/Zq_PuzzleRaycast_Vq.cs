@@ -85,6 +85,9 @@ public sealed partial class Zq_PuzzleRaycast_Vq : KitComponent
 
     protected override void OnFrame()
     {
+        // A puzzle without focus does not tell the ray when the player walks out of it.
+        if (b_isPuzzleActivated && currentPuzzle is { b_FocusActivated: false, accessPuzzle.b_PuzzleStateButtons: false })
+            b_isPuzzleActivated = false;
         if (!b_isPuzzleActivated)
             b_PuzzleFind = Zq_DetectPuzzle();
         if (Manager.b_DesktopInputs)

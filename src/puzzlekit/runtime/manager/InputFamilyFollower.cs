@@ -11,6 +11,7 @@ public sealed class InputFamilyFollower : KitComponent
     {
         if (followed == Input.Family)
             return;
+        bool wasTouch = followed == InputFamily.Touch;
         followed = Input.Family;
         switch (followed)
         {
@@ -24,5 +25,9 @@ public sealed class InputFamilyFollower : KitComponent
                 Manager.Zq_SwitchPuzzleInputsToMobile();
                 break;
         }
+
+        // A finger entered the puzzle without freeing the cursor, which the new device needs.
+        if (wasTouch && Manager.currentPuzzleWithNoFocus.OrNull() is { b_FocusActivated: true })
+            Manager.bool_changeLockStateConfined();
     }
 }
