@@ -20,6 +20,19 @@ public sealed class SceneSaveTests
 
     private static string Stored() => ObjectsDatasInSceneTwo.Decode(DataFolder.Read(FileName)!).s_ObjectsDatas;
 
+    private static byte[] Stream(string library, string rootClass)
+    {
+        static byte[] Text(string text) => [(byte)text.Length, .. Encoding.UTF8.GetBytes(text)];
+        return
+        [
+            0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0,
+            12, 2, 0, 0, 0, .. Text(library),
+            5, 1, 0, 0, 0, .. Text(rootClass), 1, 0, 0, 0, .. Text("s_ObjectsDatas"), 1, 2, 0, 0, 0,
+            6, 3, 0, 0, 0, .. Text("T_1_:F_0_:"),
+            11,
+        ];
+    }
+
     private static void Restart(TestGame game, string? stored = null)
     {
         if (stored is not null)
@@ -154,19 +167,59 @@ public sealed class SceneSaveTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Closing_keeps_the_moves_made_and_what_a_running_solved_sequence_opens(bool preferences, bool byLeavingTheScene)
+    {
+        using TestGame game = Bench.Start("""
+            - { name: Saves, Zq_ScenePuzzleManager_Vq: { listOfPuzzles: [A, B, Gate],
+                methodsList: Zq_ScenePuzzleManager_Vq.Bool_PuzzlesInitialisation }, SaveOnClosing: {} }
+            - template: levers
+              name: A
+              actionsWhenPuzzleIsSolved_Vq:
+                listOfEvent: [{ duration: 60 }, { duration: 1 }]
+                methodsList: [null, "/Gate:isObjectActivated_Vq.DeactivateObject"]
+            - { template: levers, name: B, position: [3, 0, 0] }
+            - name: Gate
+              isObjectActivated_Vq: { firstTimeEnabledObject: true }
+              SaveData_Vq: { methodsList: isObjectActivated_Vq.ReturnSaveData }
+            """, preferences: preferences);
+        ScriptedPlayer player = game.Enter("A");
+        player.Click("A/0/Handle");
+        player.Click("A/1/Handle");
+        game.Enter("B").Click("B/0/Handle");
+
+        // Twice over: the second closing comes before the load, and must not save the start layouts.
+        if (byLeavingTheScene)
+            Scenes.LoadNow("workshop");
+        else
+            game.Restart();
+        Restart(game);
+        Assert.Equal((Solved, Moved, "F"), (game.Record("A"), game.Record("B"), game.Record("Gate")));
+    }
+
+    [Fact]
+    public void Closing_does_not_bring_back_a_save_that_the_menu_has_reset()
+    {
+        using TestGame game = Start();
+        game["Saves"].Add<SaveOnClosing>();
+        game.Load("A", Solved);
+        new MenuInGame_Vq().Zq_ResetDemo();
+        Restart(game);
+        Assert.Equal(Fresh, game.Record("A"));
+    }
+
+    [Fact]
+    public void A_slot_file_holds_exactly_the_five_records() =>
+        Assert.Equal(Stream("Grimwick.PuzzleKit", "ObjectsDatasInSceneTwo"), new ObjectsDatasInSceneTwo("T_1_:F_0_:").Encode());
+
+    [Theory]
     [InlineData("ObjectsDatasInSceneTwo", true)]
     [InlineData("System.Version", false)]
     public void A_stream_is_read_whatever_its_library_but_not_whatever_its_class(string rootClass, bool isRead)
     {
-        static byte[] Text(string text) => [(byte)text.Length, .. Encoding.UTF8.GetBytes(text)];
-        byte[] stream =
-        [
-            0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0,
-            12, 2, 0, 0, 0, .. Text("Elsewhere, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null"),
-            5, 1, 0, 0, 0, .. Text(rootClass), 1, 0, 0, 0, .. Text("s_ObjectsDatas"), 1, 2, 0, 0, 0,
-            6, 3, 0, 0, 0, .. Text("T_1_:F_0_:"),
-            11,
-        ];
+        byte[] stream = Stream("Elsewhere, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null", rootClass);
         if (isRead)
             Assert.Equal("T_1_:F_0_:", ObjectsDatasInSceneTwo.Decode(stream).s_ObjectsDatas);
         else

@@ -15,6 +15,8 @@ public sealed class actionsWhenPuzzleIsSolved_Vq : KitComponent
     public float a_puzzleSolvedVolume = 0.25f;
     public SceneObject? objectActivatedWhenPuzzleIsSolved;
 
+    private int nextEvent = int.MaxValue;
+
     public AudioSource? a_Source => Get<AudioSource>();
 
     public Zq_PuzzleDetector_Vq? Zq_PuzzleDetector =>
@@ -24,6 +26,13 @@ public sealed class actionsWhenPuzzleIsSolved_Vq : KitComponent
     public void F_PuzzleSolved() => StartRoutine(I_PuzzleSolved());
 
     public bool returnactionsWhenPuzzleIsSolved() => b_actionsWhenPuzzleIsSolved;
+
+    /// <summary>For a scene that is closing: makes the calls that a running sequence has not come to, without waiting.</summary>
+    internal void RunRemainingEvents()
+    {
+        while (nextEvent < listOfEvent.Count)
+            callMethods.Call_A_Specific_Method(methodsList, nextEvent++);
+    }
 
     protected override void OnFirstRun() => playerCamera = Manager.returnMainCamera()?.Owner;
 
@@ -39,6 +48,7 @@ public sealed class actionsWhenPuzzleIsSolved_Vq : KitComponent
         {
             ListOfEvent current = listOfEvent[i];
             current.feedbackCamera?.SetActive(true);
+            nextEvent = i + 1;
             callMethods.Call_A_Specific_Method(methodsList, i);
             yield return Wait.Seconds(current.duration);
             current.feedbackCamera?.SetActive(false);

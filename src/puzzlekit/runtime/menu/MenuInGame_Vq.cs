@@ -65,6 +65,10 @@ public sealed class MenuInGame_Vq : KitComponent, IContentChecked
     {
         Preferences.Delete(completionName);
         new SaveSlot(DemoSlot).Delete();
+
+        // Leaving the scene would otherwise write the save straight back.
+        foreach (SaveOnClosing saver in Find.All<SaveOnClosing>())
+            saver.Enabled = false;
     }
 
     protected override void OnFrame()
