@@ -32,7 +32,7 @@ public static class GameCameras
     }
 
     /// <summary>Cuts to a scene's first camera, which leaves no other to go back to.</summary>
-    internal static void BeginWith(GameCamera camera)
+    public static void BeginWith(GameCamera camera)
     {
         SwitchTo(camera);
         Director.LastGameplay = camera;

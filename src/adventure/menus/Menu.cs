@@ -77,7 +77,11 @@ public sealed class Menu : Component
         if (useAspectRatio)
             centre = Vector2.Clamp(centre, Screen.Center - reach, Screen.Center + reach);
         WidgetRect area = WidgetRect.Of(Owner);
-        area.ScreenPosition += centre - area.ScreenBounds.Center;
+        Vector2 shift = centre - area.ScreenBounds.Center;
+
+        // Rounding must not make a menu that is placed in every frame tremble.
+        if (shift.LengthSquared() > 0.0001f)
+            area.ScreenPosition += shift;
     }
 
     /// <summary>Fades on by so many seconds.</summary>

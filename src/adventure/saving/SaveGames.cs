@@ -43,6 +43,19 @@ public static class SaveGames
     /// <summary>False when the slot is empty or is refused; the running game and the file are then as they were.</summary>
     public static bool Load(SaveSlot slot) => Resume(ReadOrReport(slot));
 
+    /// <summary>One that cannot be read is moved aside instead.</summary>
+    /// <exception cref="IOException">A file could not be deleted.</exception>
+    public static void DeleteAll()
+    {
+        foreach (SaveSlot slot in Enum.GetValues<SaveSlot>())
+        {
+            if (Read(slot, out UnreadableSaveException? refusal) is not null)
+                DataFolder.Delete(FileName(slot));
+            else if (refusal is not null)
+                DataFolder.MoveAside(FileName(slot), refusal.Message);
+        }
+    }
+
     private static bool Resume(SaveFile? file) => file is not null && SceneChanger.Resume(file);
 
     private static Notice Write(SaveSlot slot)

@@ -7,6 +7,8 @@ public static class Options
     private const string VolumeKey = "Volume";
     private const string SpeechVolumeKey = "SpeechVolume";
 
+    public static IEnumerable<string> PreferenceKeys => [LanguageKey, VolumeKey, SpeechVolumeKey];
+
     /// <summary>Each language's own name for itself.</summary>
     public static IReadOnlyList<string> Languages => AdventureSettings.Current.Languages;
 
@@ -20,6 +22,9 @@ public static class Options
             StoryEvents.Current.RaiseLanguageChanged(Language);
         }
     }
+
+    /// <summary>False until a language has been chosen, by the player or for them.</summary>
+    public static bool HasLanguage => Preferences.Has(LanguageKey);
 
     public static string LanguageName => Languages.Count > 0 ? Languages[Language] : "";
 

@@ -6,6 +6,9 @@ public sealed class Button : Control
 
     public List<MethodCall> OnClick { get; set; } = [];
 
+    /// <summary>Makes the calls of a click, silently, and whether or not the button can be used.</summary>
+    public void RaiseClick() => OnPressed();
+
     protected override void OnPressed()
     {
         Call(OnClick);
