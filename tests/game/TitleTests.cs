@@ -56,7 +56,7 @@ public sealed class TitleTests
         title.Click("KeepGame");
         title.Resume();
 
-        Assert.Equal(("study", 3), (Scenes.ActiveName, Preferences.GetInt("Completion")));
+        Assert.Equal(("room", 3), (Scenes.ActiveName, Preferences.GetInt("Completion")));
         Assert.Contains(KitFile, DataFolder.List("*"));
     }
 
@@ -71,6 +71,9 @@ public sealed class TitleTests
         Assert.Equal(["Language", "Volume"], Preferences.Keys);
         Assert.Equal(["notes.dat"], DataFolder.List("*.dat"));
         Assert.Equal(0, SaveGames.Count(includeAutosaves: false));
+        if (SaveGames.ContinueLatest())
+            game.RunUntil(() => !SceneChanger.IsChanging);
+        Assert.Equal("hall", Scenes.ActiveName);
     }
 
     [Fact]
@@ -112,12 +115,16 @@ public sealed class TitleTests
         new TitleWalkthrough(game).WatchCredits();
     }
 
-    private static TestGame Start(string scene, InputFamily family = InputFamily.Mouse) =>
-        TestGame.Start(scene, new TestOptions { Content = TestContent.OfGame(), Input = family });
+    private static TestGame Start(string scene, InputFamily family = InputFamily.Mouse)
+    {
+        TestOptions options = new() { Content = TestContent.OfGame(), Input = family };
+        options.Content["scenes/room.yaml"] = "objects: [{ name: Stage, Stage: {} }]";
+        return TestGame.Start(scene, options);
+    }
 
     private static TestGame StartWithProgress(InputFamily family)
     {
-        TestGame game = Start("study", family);
+        TestGame game = Start("room", family);
         game.Step();
         game.RunUntil(() => SaveGames.CanSave && SaveGames.Save());
         new PuzzleKit.SaveSlot("0_Puzzles_1").WriteFile("T:");
