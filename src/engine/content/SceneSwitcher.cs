@@ -34,10 +34,10 @@ internal sealed class SceneSwitcher
                 return;
             Switch(load.Name, load.Builder.Finish());
         }
-        catch (ContentException mistake)
+        catch (Exception failure)
         {
             load.Failed = true;
-            Log.Exception(mistake);
+            Log.Exception(failure);
         }
 
         (load.IsDone, load.Builder) = (true, null);

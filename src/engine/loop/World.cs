@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Grimwick.Engine;
 
 /// <summary>One running game. A process has one at a time, and disposing it leaves nothing behind.</summary>
@@ -59,7 +61,7 @@ public sealed class World : IDisposable
     {
         Dictionary<Type, object> shared = Current.shared;
         if (!shared.TryGetValue(typeof(T), out object? found))
-            shared[typeof(T)] = found = new T();
+            shared[typeof(T)] = found = Make<T>();
         return (T)found;
     }
 
@@ -108,6 +110,10 @@ public sealed class World : IDisposable
             current = null;
         }
     }
+
+    /// <summary>Not <c>new T()</c>, which wraps what a constructor throws and so hides a mistake in content.</summary>
+    private static object Make<T>() =>
+        typeof(T).GetConstructor(Type.EmptyTypes)!.Invoke(BindingFlags.DoNotWrapExceptions, null, [], null);
 
     private void Play()
     {

@@ -11,6 +11,9 @@ public abstract partial class Component
 
     internal bool IsDoomed { get; private set; }
 
+    /// <summary>While it is prepared or created, a change of its flags waits: no call may start inside another.</summary>
+    internal bool IsBeingSetUp { get; set; }
+
     internal int RoutineCount { get; set; }
 
     internal ComponentKind Traits => field ??= ComponentKind.Of(GetType());
@@ -20,10 +23,13 @@ public abstract partial class Component
     /// <summary>Makes the calls that are due after a change of the enabled or active flags.</summary>
     internal void Settle()
     {
+        if (IsBeingSetUp)
+            return;
         if (!created && !ending && Owner.IsActiveInHierarchy)
         {
-            created = true;
+            created = IsBeingSetUp = true;
             Call(ComponentCall.Create);
+            IsBeingSetUp = false;
         }
 
         if (!created || IsLive == ShouldBeLive)

@@ -80,12 +80,16 @@ internal sealed class SceneGraph
 
     public void DestroyScene(bool evenKept)
     {
-        foreach (SceneObject root in Roots)
+        // The second sweep takes what the scene's last calls made, which would otherwise turn up in the next scene.
+        for (int sweep = 0; sweep < 2; sweep++)
         {
-            if (evenKept || !root.IsKeptAcrossScenes)
-                root.Destroy();
-        }
+            foreach (SceneObject root in Roots)
+            {
+                if (evenKept || !root.IsKeptAcrossScenes)
+                    root.Destroy();
+            }
 
-        DestroyDoomed();
+            DestroyDoomed();
+        }
     }
 }

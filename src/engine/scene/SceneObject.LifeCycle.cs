@@ -41,7 +41,17 @@ public sealed partial class SceneObject
             member.IsActiveInHierarchy = false;
         }
 
+        tree.ForEach(static member => member.EndLatecomers());
         Parent?.children.Remove(this);
+    }
+
+    /// <summary>What a disable or destroy call added to the tree goes with it, or nothing could ever end it.</summary>
+    private void EndLatecomers()
+    {
+        while (components.Find(static component => !component.IsDestroyed) is { } component)
+            RemoveNow(component);
+        while (children.Find(static child => !child.ending) is { } child)
+            child.End();
     }
 
     private void SpreadActivity()

@@ -89,7 +89,7 @@ public sealed partial class SceneObject : EngineObject
     /// <exception cref="ArgumentException">The new parent is this object or lies under it.</exception>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || ending)
             return;
         if (parent is not null && parent.IsWithin(this))
             throw new ArgumentException($"{Path} cannot become a child of {parent.Path}.", nameof(parent));
@@ -113,9 +113,10 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>On an active object the creation and enable calls run at once, after <paramref name="prepare"/>.</summary>
     public T Add<T>(Action<T>? prepare = null) where T : Component, new()
     {
-        T component = new() { Owner = this };
+        T component = new() { Owner = this, IsBeingSetUp = true };
         components.Add(component);
         prepare?.Invoke(component);
+        component.IsBeingSetUp = false;
         Enlist(component);
         return component;
     }
@@ -181,6 +182,9 @@ public sealed partial class SceneObject : EngineObject
         if (IsDormant)
             return;
         World.Current.Graph.Index.Add(component);
-        component.Settle();
+        if (IsDestroyed)
+            component.FinishEnd();
+        else
+            component.Settle();
     }
 }

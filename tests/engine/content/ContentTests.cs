@@ -84,4 +84,24 @@ public class ContentTests
         Assert.Equal("Old", Assert.Single(Find.Roots).Name);
         Assert.Empty(Witness.Diary);
     }
+
+    [Fact]
+    public void An_asset_that_breaks_its_own_rule_is_refused_each_time_and_as_a_mistake_in_content()
+    {
+        options.Content["assets/broken.yaml"] = "broken: { Unsound: {} }";
+        using TestGame game = new(options);
+
+        for (int attempt = 0; attempt < 2; attempt++)
+            Assert.Equal("assets/broken.yaml:1: unsound", Assert.Throws<ContentException>(World.Shared<Collector>).Message);
+    }
+
+    public sealed class Unsound : Asset, IContentChecked
+    {
+        public string FindMistake() => "unsound";
+    }
+
+    private sealed class Collector
+    {
+        public Collector() => Assets.LoadAll<Unsound>();
+    }
 }

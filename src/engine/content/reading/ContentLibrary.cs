@@ -33,7 +33,7 @@ internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly
         .Select(entry => entry.Key);
 
     public Asset? FindAsset(string name) => Remembered(name) ?? (Definitions.TryGetValue(name, out Node? definition)
-        ? Detached(reader => MakeAsset(name, name, reader.ChooseType(definition, typeof(Asset)), reader))
+        ? MakeAsset(name, name, reader => reader.ChooseType(definition, typeof(Asset)))
         : null);
 
     /// <summary>A field's value: an asset's name, or an asset written in place.</summary>
@@ -49,7 +49,7 @@ internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly
         if (!type.IsAssignableTo(typeof(IAssetRecipe)))
             return (Asset)reader.Make(fields, type);
         string key = $"{type.FullName} {fields.Signature}";
-        return Remembered(key) ?? Detached(detached => MakeAsset(key, type.Name, (type, fields), detached));
+        return Remembered(key) ?? MakeAsset(key, type.Name, _ => (type, fields));
     }
 
     public SceneObject? FindTemplate(string name, Node? askedAt = null)
@@ -67,26 +67,36 @@ internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly
         GC.Collect();
     }
 
-    private Asset MakeAsset(string key, string name, (Type Type, Node Fields) form, ValueReader reader) => Once(key, form.Fields, () =>
+    /// <summary>An asset that fails, in a field or in its own check, is forgotten, so that it fails the next time too.</summary>
+    private Asset MakeAsset(string key, string name, Func<ValueReader, (Type Type, Node Fields)> chooseForm)
     {
         try
         {
-            if (form.Type.IsAssignableTo(typeof(IAssetRecipe)))
-                return Remember(key, name, Build(reader.Make(form.Fields, form.Type), form.Fields));
-            if (form.Fields is not TableNode)
-                return Remember(key, name, (Asset)reader.Make(form.Fields, form.Type));
-
-            // Known before it is filled, so that assets may refer to each other in a ring.
-            Asset asset = Remember(key, name, (Asset)ValueReader.Create(form.Fields, form.Type));
-            reader.Fill(asset, form.Fields);
-            return asset;
+            return Detached(reader =>
+            {
+                (Type type, Node fields) = chooseForm(reader);
+                return Once(key, fields, () => ReadAndRemember(key, name, type, fields, reader));
+            });
         }
-        catch (ContentException)
+        catch
         {
             made.Remove(key);
             throw;
         }
-    });
+    }
+
+    private Asset ReadAndRemember(string key, string name, Type type, Node fields, ValueReader reader)
+    {
+        if (type.IsAssignableTo(typeof(IAssetRecipe)))
+            return Remember(key, name, Build(reader.Make(fields, type), fields));
+        if (fields is not TableNode)
+            return Remember(key, name, (Asset)reader.Make(fields, type));
+
+        // Known before it is filled, so that assets may refer to each other in a ring.
+        Asset asset = Remember(key, name, (Asset)ValueReader.Create(fields, type));
+        reader.Fill(asset, fields);
+        return asset;
+    }
 
     private static Asset Build(object recipe, Node place)
     {
