@@ -8,5 +8,7 @@ public sealed class BackdropCamera : GameCamera
     /// <summary>Active only while the view is attached to this camera.</summary>
     public SceneObject? Backdrop { get; set; }
 
-    protected override void OnAfterFrame() => Backdrop.OrNull()?.SetActive(GameCameras.Attached == this);
+    protected override void OnCreate() => OnAttached(GameCameras.Attached == this);
+
+    internal override void OnAttached(bool attached) => Backdrop.OrNull()?.SetActive(attached);
 }

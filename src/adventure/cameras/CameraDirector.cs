@@ -33,6 +33,8 @@ internal sealed class CameraDirector
 
         Viewpoint? start = from is null ? MainView.SceneViewpoint() : shown;
         (Attached, elapsed) = (to, 0);
+        from?.OnAttached(from == to);
+        to?.OnAttached(true);
         transition = seconds > 0 && to is not null && start is { } origin
             ? new Transition(origin, retainSpeed ? velocity : Vector3.Zero, seconds, move, curve)
             : null;

@@ -34,6 +34,11 @@ public class GameCamera : Component
     /// <summary>Puts the camera where its own movement would end.</summary>
     public virtual void MoveToEnd() => Settle();
 
+    /// <summary>The view has come to this camera, or has left it.</summary>
+    internal virtual void OnAttached(bool attached)
+    {
+    }
+
     /// <summary>Moves on by so many seconds. Called in each frame that the view is attached.</summary>
     protected internal virtual void Follow(float seconds)
     {

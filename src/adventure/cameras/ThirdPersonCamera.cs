@@ -12,18 +12,13 @@ public sealed class ThirdPersonCamera : GameCamera
     public float Pitch { get; set; } = 20;
 
     /// <summary>Puts the camera straight behind its subject.</summary>
-    public void ResetRotation()
-    {
-        heading = Followed?.EulerAngles.Y ?? 0;
-        Settle();
-    }
+    public void ResetRotation() => Settle();
 
     protected internal override void Follow(float seconds)
     {
         if (Followed is not { } subject)
             return;
-        if (float.IsFinite(seconds))
-            heading += Scalars.DeltaAngle(heading, subject.EulerAngles.Y) * CatchUp(seconds);
+        heading += Scalars.DeltaAngle(heading, subject.EulerAngles.Y) * CatchUp(seconds);
         Transform.Rotation = Rotations.Euler(Pitch, heading, 0);
         Transform.Position = subject.Position + Vector3.UnitY * SubjectHeight - Transform.Forward * Distance;
     }
