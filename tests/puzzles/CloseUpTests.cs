@@ -22,6 +22,7 @@ public sealed class CloseUpTests : IDisposable
             actionOnExitEnd: { message: Mark, messageTargets: . }
             enterCutscene: [ActionCloseUpSetPlayerSetVisibility]
             exitCutscene: [ActionCloseUpSetPlayerSetVisibility]
+        - { name: Box, Hotspot: {}, Puzzle_base: {} }
         - name: Drawer
           GameCamera: {}
           CloseUp:
@@ -90,6 +91,7 @@ public sealed class CloseUpTests : IDisposable
     public void Close_ups_of_a_scene_that_is_gone_count_as_absent()
     {
         Desk.Enter();
+        Desk.Owner.DestroyNow();
         Scenes.LoadNow("test");
         game.Step();
 
@@ -97,5 +99,19 @@ public sealed class CloseUpTests : IDisposable
         Assert.Empty(CloseUp.previousCameraStack);
         CloseUp.AbortAll();
         Assert.Equal("Wide", GameCameras.Attached!.Name);
+    }
+
+    [Fact]
+    public void A_scene_left_from_a_puzzle_in_a_close_up_is_found_again_with_its_hotspots_on()
+    {
+        Desk.Enter();
+        Variables.SetInt(CloseUp.CloseUpGlobalVariableName, 1);
+        game.Get<Puzzle_base>("Box").PuzzleEnter();
+        game.Run(1);
+        Scenes.Load("test");
+        game.Step(2);
+
+        Assert.Equal((true, true), (game.Get<Hotspot>("Desk").IsOn, game.Get<Hotspot>("Box").IsOn));
+        Assert.Equal(0, Variables.GetInt(CloseUp.CloseUpGlobalVariableName));
     }
 }

@@ -11,6 +11,7 @@ public sealed class PuzzleLifeTests : IDisposable
           NumberPuzzle: { puzzleSolution: { number: 7 }, onSolutionAction: { message: Mark, messageTargets: . } }
         - name: Dial
           NumberPuzzle: { puzzleSolution: { number: 3 }, canBeUnsolved: true }
+        - { name: Hidden, active: false, RememberPuzzle: {}, NumberPuzzle: { puzzleInitialState: { number: 5 } } }
         - name: Watcher
           Tally: {}
           RememberPuzzle: {}
@@ -103,5 +104,24 @@ public sealed class PuzzleLifeTests : IDisposable
         Dial.Set(0);
         Assert.Equal("now", Ending(Dial, () => Dial.Set(3)));
         Assert.Equal("not", Ending(story, () => { }));
+    }
+
+    [Theory]
+    [InlineData(null, 5)]
+    [InlineData(2, 2)]
+    public void A_puzzle_that_starts_hidden_keeps_its_state_through_a_save(int? played, int expected)
+    {
+        NumberPuzzle Hidden() => game.Get<NumberPuzzle>("Hidden");
+        Assert.False(Hidden().CheckIfSolved());
+        game["Hidden"].SetActive(played is not null);
+        if (played is { } number)
+            Hidden().Set(number);
+        string saved = game.Get<RememberPuzzle>("Hidden").SaveData();
+
+        game.Restart();
+        game.Get<RememberPuzzle>("Hidden").LoadData(saved);
+        game["Hidden"].SetActive(true);
+
+        Assert.Equal((expected, false), (Hidden().puzzleSolutionCurrentState.number, Hidden().IsSolved));
     }
 }

@@ -27,7 +27,7 @@ internal sealed class ActionRunner
     public ActionRun Start(IActionList list, ActionParameters? parameters, bool skipped = false)
     {
         if (depth >= LongestChain)
-            throw new InvalidOperationException("Action lists start one another without end.");
+            throw new ContentException("Action lists start one another without end.");
         RunOf(list)?.Stop();
         ActionRun run = new(list, list.Parameters.OverriddenBy(parameters));
         runs.Add(run);

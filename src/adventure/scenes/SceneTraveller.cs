@@ -44,10 +44,29 @@ internal sealed class SceneTraveller
         return true;
     }
 
+    /// <summary>One listener's failure is logged and keeps no other from hearing.</summary>
+    private static void Tell<T>(Action<T> tell)
+        where T : class
+    {
+        foreach (T listener in Find.Live<T>())
+        {
+            try
+            {
+                tell(listener);
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure, listener as Component);
+            }
+        }
+    }
+
     private void Leave(string next)
     {
         if (Scenes.ActiveName != "" && !IsBetweenScenes && !arriving)
         {
+            Tell<IDepartureListener>(static listener => listener.OnDeparture());
+            ActionLists.StopAll();
             SceneMemory.Capture();
             from = Scenes.ActiveName;
         }
@@ -86,8 +105,7 @@ internal sealed class SceneTraveller
         (trip, arriving) = (trip is { Load.IsDone: false } ? trip : null, false);
         if (savedCamera is { Length: > 0 } && Find.Named(savedCamera, includeInactive: true)?.Get<GameCamera>() is { } camera)
             GameCameras.BeginWith(camera);
-        foreach (IArrivalListener listener in Find.Live<IArrivalListener>())
-            listener.OnArrival(arrival);
+        Tell<IArrivalListener>(listener => listener.OnArrival(arrival));
     }
 
     private void TurnBackIfFailed()

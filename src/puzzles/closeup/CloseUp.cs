@@ -4,7 +4,7 @@ namespace Grimwick.Puzzles;
 /// A nearer view of part of a scene. Close-ups nest, and leaving one returns to the camera that the player came from. Showing
 /// the back button and counting the level are left to <see cref="enterCutscene"/> and <see cref="exitCutscene"/>.
 /// </summary>
-public partial class CloseUp : Component, ISaveBlocker
+public partial class CloseUp : Component, ISaveBlocker, IDepartureListener
 {
     private const float MoveSeconds = 1;
 
@@ -50,16 +50,20 @@ public partial class CloseUp : Component, ISaveBlocker
 
     public virtual void ExitImmediately() => ExitInTime(0);
 
+    /// <summary>Otherwise the scene would be remembered with its way in switched off, and the level would stay raised.</summary>
+    void IDepartureListener.OnDeparture()
+    {
+        FinishLeaving();
+        if (Top is not null)
+            AbortAllImmediately();
+    }
+
     protected override void OnEnable() => cachedHotspot = Get<Hotspot>();
 
     protected virtual void DoEnter(bool keepLooking)
     {
         // Left less than a move ago: that must be finished now, or it would lock the close-up that is open again.
-        if (IsCallPending(nameof(Delayed_Lock)))
-        {
-            CancelCalls(nameof(Delayed_Lock));
-            Delayed_Lock();
-        }
+        FinishLeaving();
 
         SwitchOuterHotspots(on: false);
         (isRunning, wantsToExit) = (true, false);
@@ -123,6 +127,14 @@ public partial class CloseUp : Component, ISaveBlocker
     {
         foreach (Lockable? lockable in lockables)
             lockable.OrNull()?.IsLocked = b;
+    }
+
+    private void FinishLeaving()
+    {
+        if (!IsCallPending(nameof(Delayed_Lock)))
+            return;
+        CancelCalls(nameof(Delayed_Lock));
+        Delayed_Lock();
     }
 
     private void SwitchOuterHotspots(bool on)

@@ -3,12 +3,30 @@ namespace Quelt;
 /// <summary>A puzzle whose state is a record. It is solved when the current record equals the solution.</summary>
 public class Puzzle<TPuzzleSolutionData> : Puzzle_base where TPuzzleSolutionData : PuzzleSolutionData, new()
 {
-    public TPuzzleSolutionData puzzleSolutionCurrentState = new();
     public TPuzzleSolutionData puzzleSolution = new();
     public TPuzzleSolutionData puzzleInitialState = new();
 
     /// <summary>The state that <see cref="Debug_ForceState"/> jumps to.</summary>
     public TPuzzleSolutionData? debug_puzzleState;
+
+    private bool hasState;
+
+    /// <summary>
+    /// Begins as a copy of the initial state, when it is first needed: a puzzle that a lock hides may be checked, saved or loaded
+    /// before its creation call, which must not undo that.
+    /// </summary>
+    public TPuzzleSolutionData puzzleSolutionCurrentState
+    {
+        get
+        {
+            if (!hasState)
+                field.CopyFieldValuesFrom(puzzleInitialState);
+            hasState = true;
+            return field;
+        }
+
+        set;
+    } = new();
 
     /// <summary>Also brings the flag up to date, and so may run a bundle.</summary>
     public override bool CheckIfSolved()
@@ -64,7 +82,6 @@ public class Puzzle<TPuzzleSolutionData> : Puzzle_base where TPuzzleSolutionData
     protected override void PuzzleAwake()
     {
         base.PuzzleAwake();
-        puzzleSolutionCurrentState.CopyFieldValuesFrom(puzzleInitialState);
         EnforceAppropriatePuzzleState(puzzleSolutionCurrentState);
     }
 

@@ -4,7 +4,7 @@ namespace Quelt.Puzzles;
 /// The life of a puzzle, driven from outside: the story enters and exits it, a close-up gives it the focus, and a save game
 /// asks for its state.
 /// </summary>
-public partial class Puzzle_base : Component
+public partial class Puzzle_base : Component, IDepartureListener
 {
     /// <summary>Whether the solved flag may fall again.</summary>
     public bool canBeUnsolved;
@@ -93,6 +93,13 @@ public partial class Puzzle_base : Component
     public string UI_Title_Status() => $"Running: {Shouted(IsRunning)}";
 
     public string UI_Title_SubStatus() => $"Solved: {Shouted(IsSolved)}";
+
+    /// <summary>Otherwise the scene would be remembered with this puzzle's hotspot off and its lock locked.</summary>
+    void IDepartureListener.OnDeparture()
+    {
+        if (lastRunningPuzzle == this)
+            AbortLastRunningPuzzle();
+    }
 
     protected override void OnCreate() => PuzzleAwake();
 
