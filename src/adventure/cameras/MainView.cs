@@ -18,7 +18,7 @@ public sealed class MainView : Component, IContentChecked
     {
         Camera own = Get<Camera>()!;
         own.Enabled = viewpoint is not null;
-        Get<AudioListener>()?.Enabled = own.Enabled;
+        GetInChildren<AudioListener>()?.Enabled = own.Enabled;
         if (viewpoint is not { } view)
         {
             displaced.ForEach(static camera => camera.OrNull()?.Enabled = true);

@@ -25,7 +25,7 @@ internal sealed class ProjectorPass(Gpu gpu, Projections projections) : IRenderP
         gl.DepthMask(false);
 
         // A cut triangle's depths differ from the whole one's in the last digits.
-        gl.PolygonOffset(-1, -4);
+        gl.PolygonOffset(-0.05f, -4);
         SwitchCutting(true);
         foreach (Projection projection in projections.All)
             Throw(projection, view);
