@@ -6,9 +6,16 @@ internal sealed class Projections(Gpu gpu)
     // Metres that a figure's body and clothes stand off its bones.
     private const float Flesh = 0.24f;
 
+    // A figure's silhouette takes a software renderer over a millisecond, so there they take turns. A picture is fitted round its
+    // casters, so one that is a frame or two old still follows them; only their pose lags.
+    private const int SoftwareRedraws = 2;
+
     private readonly SilhouettePainter painter = new(gpu);
     private readonly List<DrawItem> casters = [];
     private readonly List<Bounds> boxes = [];
+    private long frame;
+    private int shadows;
+    private int framesPerRound;
 
     public List<Projection> All { get; } = [];
 
@@ -18,6 +25,8 @@ internal sealed class Projections(Gpu gpu)
     public void Prepare(DrawList drawList)
     {
         All.Clear();
+        framesPerRound = gpu.IsSoftware ? Math.Max((shadows + SoftwareRedraws - 1) / SoftwareRedraws, 1) : 1;
+        (frame, shadows) = (frame + 1, 0);
         foreach (Projector projector in Find.Live<Projector>())
         {
             if (Projection.Of(projector) is not { } projection)
@@ -46,7 +55,10 @@ internal sealed class Projections(Gpu gpu)
 
         if (projection.Behind(boxes, SilhouettePainter.Margin(silhouette)) is not { } shadow)
             return;
-        painter.Paint(silhouette, casters, shadow.Reach, Pictures[silhouette]);
+        ShadowPictures pictures = Pictures[silhouette];
+        if ((frame + shadows++) % framesPerRound == 0 || pictures.LastThrown != frame - 1)
+            painter.Paint(silhouette, casters, shadow.Reach, pictures);
+        pictures.LastThrown = frame;
         All.Add(shadow with { Silhouette = silhouette });
     }
 
