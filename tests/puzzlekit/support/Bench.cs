@@ -106,7 +106,8 @@ public static class Bench
     public static Zq_GlobalPuzzleManager_Vq Manager => Zq_GlobalPuzzleManager_Vq.Required;
 
     /// <summary>Starts on the given objects as the scene with build index 1, and lets a start-up load finish.</summary>
-    public static TestGame Start(string objects, InputFamily input = InputFamily.Mouse, bool preferences = false)
+    public static TestGame Start(
+        string objects, InputFamily input = InputFamily.Mouse, bool preferences = false, Dictionary<string, string>? files = null)
     {
         TestContent content = TestContent.Bare();
         content["assets/kit.yaml"] = $$"""
@@ -119,6 +120,8 @@ public static class Bench
             "{ layer: Puzzle, Zq_CheckTag_Vq: { _Tag: PuzzleObject }, BoxCollider: { size: 0.1, isTrigger: true } }";
         content["templates/puzzle.yaml"] = Puzzle;
         content["templates/levers.yaml"] = Levers;
+        foreach ((string path, string text) in files ?? [])
+            content[path] = text;
         TestGame game =
             TestGame.With($"{Fixtures}\n{objects}\n{View}", new TestOptions { Content = content, Input = input }, "workshop");
         game.Step(4);

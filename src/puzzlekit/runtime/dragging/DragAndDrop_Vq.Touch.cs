@@ -84,8 +84,10 @@ public sealed partial class DragAndDrop_Vq
     private void Drag(Touch touch, Ray ray, Camera camera)
     {
         Carry(touch.Position, camera);
+
+        // Never onto its own surface: frame by frame, that would walk the piece up to the camera.
         if (touch.Phase == TouchPhase.Moved && HeldPiece is { } piece
-            && Physics.Raycast(ray, out RayHit hit, raycastDistance, myLayer))
+            && Physics.Raycast(ray, out RayHit hit, raycastDistance, myLayer) && hit.Transform != piece)
             piece.Position = hit.Point;
         if (touch.IsOver)
             Release();
