@@ -82,7 +82,7 @@ public sealed class PlacementPuzzleTests
     [Theory]
     [InlineData("F", new[] { 190, 230, 190, 30 }, new[] { 190, 190, 230, 30 })]
     [InlineData("T", new[] { 30, 30, 30, 30 }, new[] { 30, 30, 30, 30 })]
-    public void Solved_in_play_each_gear_spins_200_degrees_with_the_real_pivot_it_stands_on(string solved, int[] pivots, int[] gears)
+    public void Solved_in_play_each_gear_spins_200_degrees_with_the_pivot_it_stands_on(string solved, int[] pivots, int[] gears)
     {
         using TestGame game = Boards.Gears();
         game.Load("Board", $"{solved}_0_2_1_3_T_T_T_F_");

@@ -65,5 +65,6 @@ public sealed class TurningPuzzleTests
     [InlineData(PipeMaze.Cross, true)]
     [InlineData(0, false)]
     public void A_board_of_200_by_200_is_searched_to_its_end(int lastTile, bool joined) => Assert.Equal(joined,
-        new PipeMaze(200, 200, [.. Enumerable.Repeat(PipeMaze.Cross, 39_999), lastTile], new int[40_000]).Joins((2, 2), (599, 599)));
+        new PipeMaze(200, 200, [.. Enumerable.Repeat(PipeMaze.Cross, 39_999), lastTile], new int[40_000])
+            .Joins((2, 2), (599, 599)));
 }

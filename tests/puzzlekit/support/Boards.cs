@@ -1,6 +1,6 @@
 namespace Grimwick.PuzzleKit.Tests;
 
-/// <summary>Small puzzles of each kind on the <see cref="Bench"/>, each named "Board". The fields given replace their own.</summary>
+/// <summary>Small puzzles of each kind on the <see cref="Bench"/>, each named "Board". Given fields replace theirs.</summary>
 public static class Boards
 {
     /// <summary>Three cylinders of four positions, solved at 1, 1, 0.</summary>

@@ -51,7 +51,7 @@ public sealed class Carrier
         game.Step(3);
     }
 
-    /// <summary>Mouse and finger hold a piece while they are down. The gamepad and the touch button take it and drop it.</summary>
+    /// <summary>Mouse and finger hold a piece while they are down. The gamepad and the touch button take and drop it.</summary>
     private void Grip(bool taking)
     {
         if (player.Family == InputFamily.Gamepad)
