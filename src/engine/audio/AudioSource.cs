@@ -88,8 +88,11 @@ public sealed class AudioSource : Component
         System.Start(main);
     }
 
+    /// <summary>At the source's full volume. A call in content can pass only one argument.</summary>
+    public void PlayOneShot(AudioClip? clip) => PlayOneShot(clip, 1);
+
     /// <summary>Plays a clip once, over whatever else plays, at the source's settings and this share of its volume.</summary>
-    public void PlayOneShot(AudioClip? clip, float volumeScale = 1)
+    public void PlayOneShot(AudioClip? clip, float volumeScale)
     {
         if (IsLive && clip.Exists())
             System.Start(new Voice(clip, this, volumeScale));

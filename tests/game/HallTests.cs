@@ -1,0 +1,198 @@
+using Grimwick.Adventure;
+using Grimwick.Presentation;
+using Grimwick.PuzzleKit;
+using Grimwick.Puzzles;
+
+namespace Grimwick.Game.Tests;
+
+public sealed class HallTests : IDisposable
+{
+    private const int Sun = 2, Moon = 3;
+
+    private TestGame game = null!;
+    private HallWalkthrough hall = null!;
+
+    private static string? View => GameCameras.Attached?.Path;
+
+    private bool LeversAreOpen => game.Get<conditionsToAccessThePuzzle_Vq>("LeverPanel").b_PuzzleIsActivated;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(InputFamily.Mouse, 15)]
+    [InlineData(InputFamily.Gamepad, 50)]
+    [InlineData(InputFamily.Touch, 50)]
+    public void The_hall_leads_to_the_study_and_with_both_medallions_to_the_workshop(InputFamily family, int framesPerSecond)
+    {
+        Start(family, framesPerSecond);
+        hall.PlayAsFarAsTheStudy();
+
+        Inventory.Add(Sun);
+        Inventory.Add(Moon);
+        SceneChanger.Change("hall");
+        hall.Settle();
+        Assert.True(Vector3.Distance(game["Apprentice"].Transform.Position, game["ToStudy/Stand"].Transform.Position) < 0.2f);
+        hall.PlayAsFarAsTheWorkshop();
+        Assert.Empty(Inventory.Carried);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(22)]
+    [InlineData(-1)]
+    public void The_opening_ends_alike_wherever_it_is_skipped_and_a_load_does_not_repeat_it(int skipAfterSeconds)
+    {
+        Start();
+        game.Run(Math.Max(skipAfterSeconds, 0));
+        hall.WatchOpening(skip: skipAfterSeconds >= 0);
+        AssertOpeningIsOver();
+
+        Resume(SaveSlot.Auto);
+        AssertOpeningIsOver();
+        Vector3 before = game["Elvarra"].Transform.Position;
+        game.RunUntil(() => Vector3.Distance(before, game["Elvarra"].Transform.Position) > 0.5f);
+
+        void AssertOpeningIsOver()
+        {
+            game.Run(3);
+            Assert.Equal((GameState.Normal, "WideCamera", 1f), (GameFlow.State, View, Player.Current!.WalkSpeedScale));
+            Assert.True(Vector3.Distance(game["Apprentice"].Transform.Position, game["TamSpot"].Transform.Position) < 0.01f);
+            Assert.Equal([101], Documents.Collected);
+            Assert.Equal((true, false), (game["Grimwick/Torch"].IsActive, game["Grimwick/Book"].IsActive));
+            GrimwickController poses = game.Get<GrimwickController>("Grimwick");
+            Assert.Equal((true, false, false), (poses.holdTorchIK!.Enabled, poses.giveBookIK!.Enabled, poses.seizures!.Enabled));
+            Assert.Equal((true, 0f), (game.Get<Hotspot>("SaveSpot").IsOn, Assets.Load<Material>("saveSpotLight")!.Cutoff));
+        }
+    }
+
+    [Theory]
+    [InlineData(InputFamily.Mouse)]
+    [InlineData(InputFamily.Gamepad)]
+    [InlineData(InputFamily.Touch)]
+    public void The_levers_can_be_left_unsolved_then_solved_and_are_then_not_handed_over_again(InputFamily family)
+    {
+        OpenCabinet(family);
+        hall.Use("Levers");
+        Assert.True(LeversAreOpen);
+        Assert.Equal((2, false), (CloseUp.currentCloseUpStack.Count, Menus.Named("CloseUpMode")!.IsOn));
+        hall.Pull(1, 1);
+        hall.LeaveLevers();
+        AssertBackAtTheCabinet(studyUnlocked: false);
+
+        hall.SolveLevers();
+        AssertBackAtTheCabinet(studyUnlocked: true);
+        hall.Use("Levers");
+        AssertBackAtTheCabinet(studyUnlocked: true);
+
+        hall.StepBack();
+        Assert.Equal(("WideCamera", false, true), (View, Player.Current!.IsHidden, SaveGames.CanSave));
+
+        void AssertBackAtTheCabinet(bool studyUnlocked)
+        {
+            Assert.Equal(("Cabinet/Camera", false, studyUnlocked), (View, LeversAreOpen, Variables.GetBool("studyUnlocked")));
+            Assert.True(Player.Current!.IsHidden && Menus.Named("CloseUpMode")!.IsOn && Menus.Named("ShowPause")!.IsOn);
+            Assert.Equal((CursorMode.Free, family == InputFamily.Mouse), (Cursor.Mode, Cursor.Visible));
+            Assert.False(game["Reticule"].IsActive || game["PuzzleIcon"].IsActive || game["GamepadCursor"].IsActive);
+        }
+    }
+
+    [Fact]
+    public void A_story_saved_before_the_levers_were_set_goes_on_from_finding_them_set()
+    {
+        OpenCabinet();
+        hall.StepBack();
+        hall.SignLedger();
+        hall.Use("Cabinet");
+        hall.SolveLevers();
+
+        Resume(SaveSlot.Manual);
+        Assert.False(Variables.GetBool("studyUnlocked"));
+        hall.Use("Cabinet");
+        hall.Use("Levers");
+        hall.StepBack();
+        hall.GoToStudy();
+    }
+
+    [Fact]
+    public void The_card_in_the_cabinet_hides_the_buttons_while_it_is_read()
+    {
+        OpenCabinet();
+        hall.Use("ReadCard");
+        Assert.False(game["StepBack"].IsActiveInHierarchy || game["Satchel"].IsActiveInHierarchy);
+        hall.CloseDocument();
+        Assert.True(game["StepBack"].IsActiveInHierarchy && game["Satchel"].IsActiveInHierarchy);
+        hall.StepBack();
+        Assert.Equal("WideCamera", View);
+    }
+
+    [Fact]
+    public void No_medallion_is_lost_to_the_wrong_socket_or_to_a_load()
+    {
+        Start();
+        hall.WatchOpening(skip: true);
+        Inventory.Add(Sun);
+        hall.Use("Sockets");
+        hall.UseItem("sunMedallion", on: "Face/Moon");
+        Assert.Equal([Sun], Inventory.Carried);
+        hall.UseItem("sunMedallion", on: "Face/Sun");
+        Assert.Empty(Inventory.Carried);
+        hall.StepBack();
+        hall.SignLedger();
+
+        Resume(SaveSlot.Manual);
+        hall.Use("Sockets");
+        hall.Use("Sun/Seated");
+        Assert.Equal([Sun], Inventory.Carried);
+        Assert.False(game["Sun/Glow"].IsActive);
+    }
+
+    [Fact]
+    public void A_saved_game_brings_the_room_back_without_replaying_what_changed_it()
+    {
+        OpenCabinet();
+        hall.SolveLevers();
+        hall.StepBack();
+        Inventory.Add(Sun);
+        Inventory.Add(Moon);
+        hall.SeatMedallion("moonMedallion");
+        hall.UseItem("sunMedallion", on: "Face/Sun");
+        hall.SignLedger();
+        string[] moved = ["LeftDoor", "RightDoor", "Padlock/Body", "StudyDoor/Leaf", "ToWorkshop/Bar", "WorkshopDoor/Leaf"];
+        Vector3[] before = [.. moved.Select(Corner)];
+
+        Resume(SaveSlot.Manual);
+        Assert.All(moved.Zip(before), part => Assert.True(Vector3.Distance(Corner(part.First), part.Second) < 0.01f, part.First));
+        Assert.DoesNotContain(game.Sounds, sound => sound.Clip.Name is "chime" or "clunk" or "unlock" or "doorOpen");
+        Assert.True(game.Get<Puzzle_base>("Face/Sun").IsSolved && game["Sun/Glow"].IsActive);
+        Assert.True(game.Get<Lockable>("Sockets").IsLocked && !game.Get<Collider>("Moon/Seated").Enabled);
+        Assert.True(game.Get<Renderer>("Page/Signed").Enabled && !game["OnTheTable/Key"].IsActive);
+
+        hall.SignLedger();
+        Assert.Single(game.Sounds, sound => sound.Clip.Name == "chime");
+
+        Vector3 Corner(string name) => game[name].Transform.PointToWorld(Vector3.One);
+    }
+
+    private void Start(InputFamily family = InputFamily.Mouse, int framesPerSecond = 50)
+    {
+        TestOptions options = new() { Content = TestContent.OfGame(), Input = family, FramesPerSecond = framesPerSecond };
+        game = TestGame.Start("hall", options);
+        hall = new HallWalkthrough(game);
+    }
+
+    private void OpenCabinet(InputFamily family = InputFamily.Mouse)
+    {
+        Start(family);
+        hall.WatchOpening(skip: true);
+        hall.TakeKey();
+        hall.UnlockCabinet();
+    }
+
+    private void Resume(SaveSlot slot)
+    {
+        game.Restart("");
+        game.Sounds.Clear();
+        Assert.True(SaveGames.Load(slot));
+        hall.Settle();
+    }
+}
