@@ -2,6 +2,8 @@ using Grimwick.Adventure;
 using Grimwick.Presentation;
 using Grimwick.PuzzleKit;
 using Grimwick.Puzzles;
+using Quelt.Puzzles;
+using SaveSlot = Grimwick.Adventure.SaveSlot;
 
 namespace Grimwick.Game.Tests;
 
@@ -89,7 +91,7 @@ public sealed class HallTests : IDisposable
 
         void AssertBackAtTheCabinet(bool studyUnlocked)
         {
-            Assert.Equal(("Cabinet/Camera", false, studyUnlocked), (View, LeversAreOpen, Variables.GetBool("studyUnlocked")));
+            Assert.Equal(("MechanismCabinet/Camera", false, studyUnlocked), (View, LeversAreOpen, Variables.GetBool("studyUnlocked")));
             Assert.True(Player.Current!.IsHidden && Menus.Named("CloseUpMode")!.IsOn && Menus.Named("ShowPause")!.IsOn);
             Assert.Equal((CursorMode.Free, family == InputFamily.Mouse), (Cursor.Mode, Cursor.Visible));
             Assert.False(game["Reticule"].IsActive || game["PuzzleIcon"].IsActive || game["GamepadCursor"].IsActive);
@@ -102,12 +104,12 @@ public sealed class HallTests : IDisposable
         OpenCabinet();
         hall.StepBack();
         hall.SignLedger();
-        hall.Use("Cabinet");
+        hall.Use("MechanismCabinet");
         hall.SolveLevers();
 
         Resume(SaveSlot.Manual);
         Assert.False(Variables.GetBool("studyUnlocked"));
-        hall.Use("Cabinet");
+        hall.Use("MechanismCabinet");
         hall.Use("Levers");
         hall.StepBack();
         hall.GoToStudy();

@@ -50,7 +50,7 @@ public sealed class HallWalkthrough(TestGame game)
     public void TakeKey() => Use("Key");
 
     /// <summary>Ends inside the cabinet's close-up.</summary>
-    public void UnlockCabinet() => UseItem("brassKey", on: "Cabinet");
+    public void UnlockCabinet() => UseItem("brassKey", on: "MechanismCabinet");
 
     /// <summary>From the cabinet's close-up, and back to it.</summary>
     public void SolveLevers()
