@@ -2,9 +2,12 @@ using Grimwick.PuzzleKit;
 
 namespace Grimwick.Game.Tests;
 
-/// <summary>The workshop's puzzles as a player solves them, with the devices of the game's input family.</summary>
+/// <summary>The workshop as a player goes through it, with the devices of the game's input family.</summary>
 public sealed class WorkshopWalkthrough(TestGame game)
 {
+    /// <summary>The z at which the room can be crossed, north of the benches.</summary>
+    private const float Crossing = 2.2f;
+
     /// <summary>Each puzzle's moves from its start: what to click, or "Piece>Socket" for something to carry.</summary>
     private static readonly Dictionary<string, string[]> Solutions = new()
     {
@@ -20,7 +23,43 @@ public sealed class WorkshopWalkthrough(TestGame game)
 
     private static Zq_GlobalPuzzleManager_Vq Manager => Zq_GlobalPuzzleManager_Vq.Required;
 
-    private ScriptedPlayer Player => field ??= new(game) { PadCursor = () => Manager._joystickReticule!.Point };
+    /// <summary>In an order in which they can be solved.</summary>
+    public static string[] Puzzles { get; } =
+        ["FirstLevers", "SecondLevers", "Cylinders", "LogicPieces", "Gears", "Pipes", "Keypad", "SlidingTiles"];
+
+    public FirstPersonPlayer Walker { get; } = new(game);
+
+    private static bool IsFocused => Manager.currentPuzzleWithNoFocus is { b_FocusActivated: true };
+
+    /// <summary>In a focus puzzle the gamepad moves the kit's cursor; anywhere else it turns the view.</summary>
+    private ScriptedPlayer Hands => IsFocused
+        ? new(game) { Family = game.Player.Family, PadCursor = () => Manager._joystickReticule!.Point }
+        : game.Player;
+
+    /// <summary>From the door to the end page.</summary>
+    public void SolveAll()
+    {
+        foreach (string puzzle in Puzzles)
+            Solve(puzzle);
+        AwaitEndPage();
+    }
+
+    public void AwaitEndPage() => game.RunUntil(() => game["EndPage"].IsActive);
+
+    public void GoToCredits()
+    {
+        game.Player.Click("ToCredits");
+        game.RunUntil(() => Scenes.ActiveName == "credits");
+    }
+
+    public void Pause()
+    {
+        if (game.Player.Family == InputFamily.Touch)
+            game.Player.Click("PauseWorkshop");
+        else
+            game.Press(game.Player.Family == InputFamily.Mouse ? Key.Escape : Key.PadStart);
+        game.Step(2);
+    }
 
     public void SolveFirstLevers() => Solve("FirstLevers");
 
@@ -44,25 +83,26 @@ public sealed class WorkshopWalkthrough(TestGame game)
         Enter(puzzle);
         Play(puzzle, movesMade..);
         game.RunUntil(() => game.Get<KitPuzzle>(puzzle).b_PuzzleSolved, withinSeconds: 1);
-        game.RunUntil(() => Manager.currentPuzzleWithNoFocus is null);
+        game.RunUntil(() => !IsFocused);
     }
 
-    /// <summary>Stands before the puzzle and presses what the input family enters puzzles with.</summary>
+    /// <summary>Walks up to a puzzle and enters it, or tries to: by its mat, or by the key or button that works a lock.</summary>
     public void Enter(string puzzle)
     {
-        Transform board = game[puzzle].Transform, viewer = game["puzzleRaycast"].Root.Transform;
-        viewer.Position = (board.Position - board.Forward * 2) with { Y = viewer.Position.Y };
+        game.Run(0.2f);
+        Transform board = game[puzzle].Transform;
+        Vector3 spot = board.Position - board.Forward * 1.4f, here = Walker.Position;
+        if (MathF.Abs(here.X) < 1 || here.X * spot.X < 0)
+        {
+            Walker.WalkTo(InAisle(here) with { Z = Crossing });
+            Walker.WalkTo(InAisle(spot) with { Z = Crossing });
+        }
 
-        // The view ray lets go of one puzzle only when it has seen none.
-        viewer.Rotation = board.Rotation * Rotations.Euler(0, 180, 0);
-        game.Run(0.5f);
-        viewer.Rotation = board.Rotation;
-        game.Run(0.5f);
-
-        if (Player.Family == InputFamily.Touch)
-            Player.Click("btn_PuzzleMobile");
-        else
-            game.Press(Player.Family == InputFamily.Mouse ? Key.MouseLeft : Key.PadSouth);
+        Walker.WalkTo(InAisle(spot));
+        Walker.WalkTo(spot);
+        Walker.Face(board.Position);
+        if (game.Get<KitPuzzle>(puzzle).Zq_PuzzleDetector.b_FocusActivated)
+            Walker.Use();
         game.Run(0.3f);
     }
 
@@ -78,27 +118,38 @@ public sealed class WorkshopWalkthrough(TestGame game)
         if (move.Split('>') is [var piece, var socket])
             Carry($"{puzzle}/{piece}/Piece", $"{puzzle}/{socket}");
         else
-            Player.Click($"{puzzle}/{move}");
+            Hands.Click($"{puzzle}/{move}");
         game.Run(0.2f);
     }
 
     public void Reset(string puzzle) => Make(puzzle, $"Buttons/{StateButton.Reset}");
 
-    public void Leave(string puzzle) => Make(puzzle, $"Buttons/{StateButton.Exit}");
+    /// <summary>By the exit button, or by stepping back off the mat.</summary>
+    public void Leave(string puzzle)
+    {
+        if (IsFocused)
+            Make(puzzle, $"Buttons/{StateButton.Exit}");
+        else
+            Walker.Push(-Vector2.UnitY, () => game.RunUntil(() => Manager.currentPuzzleWithNoFocus is null));
+    }
+
+    /// <summary>Three aisles run north, between and beside the benches.</summary>
+    private static Vector3 InAisle(Vector3 place) => place with { X = MathF.Abs(place.X) < 1 ? 0 : MathF.CopySign(3.4f, place.X) };
 
     private static string[] Each(Func<int, string> target, params int[] numbers) => [.. numbers.Select(target)];
 
     private void Carry(string piece, string socket)
     {
-        if (Player.Family != InputFamily.Gamepad)
+        ScriptedPlayer hands = Hands;
+        if (hands.Family != InputFamily.Gamepad)
         {
-            Player.Drag(piece, socket);
+            hands.Drag(piece, socket);
             return;
         }
 
-        Player.Click(piece);
-        Player.CarryTo(socket, seconds: 0);
-        Player.Press();
-        Player.Release();
+        hands.Click(piece);
+        hands.CarryTo(socket, seconds: 0);
+        hands.Press();
+        hands.Release();
     }
 }

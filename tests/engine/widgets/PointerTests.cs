@@ -111,7 +111,7 @@ public sealed class PointerTests
         Transform head = game["Camera"].Transform;
         head.EulerAngles = new Vector3(30, 20, 0);
         World.Schedule(FramePhase.GameCamera, () => head.EulerAngles += new Vector3(
-            -Input.Axis("Mouse Y") * 2 - Input.Axis("JoyVerticalHead") * 90 * Clock.Delta,
+            -Input.Axis("Mouse Y") * 2 - Input.Axis(DeviceAxis.RightStickY) * 90 * Clock.Delta,
             Input.Axis("Mouse X") * 2 + Input.Axis("JoyHorizontalHead") * 90 * Clock.Delta,
             0));
 

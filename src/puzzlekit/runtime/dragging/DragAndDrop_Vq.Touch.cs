@@ -62,7 +62,7 @@ public sealed partial class DragAndDrop_Vq
         {
             Touch touch = Input.Touches[i];
             Ray ray = camera.RayThrough(touch.Position);
-            if (touch.Phase == TouchPhase.Began && HitBy(ray, myLayer) is var hit && CanGrab(hit))
+            if (detectPuzzleClick_Vq.LandsOnScene(touch) && HitBy(ray, myLayer) is var hit && CanGrab(hit))
             {
                 puzzleObjectIsDetected = true;
                 if (Input.WentDown(Manager.validationButtonKeyboard))

@@ -30,8 +30,7 @@ public sealed class detectPuzzleClick_Vq
     {
         foreach (Touch touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began && !Manager.b_IsClueActivated
-                && Under(touch.Position, objCamera, myLayer) is { } found)
+            if (LandsOnScene(touch) && !Manager.b_IsClueActivated && Under(touch.Position, objCamera, myLayer) is { } found)
                 return found;
         }
 
@@ -72,6 +71,9 @@ public sealed class detectPuzzleClick_Vq
             hand.Zq_methodsLineModeRaycast();
         return Along(hand.Ray, myLayer);
     }
+
+    /// <summary>A finger that lands on a stick or a menu is not meant for the puzzle behind it.</summary>
+    internal static bool LandsOnScene(Touch touch) => touch.Phase == TouchPhase.Began && WidgetTree.At(touch.Position) is null;
 
     private static bool HasGamepadCursor(Zq_GlobalPuzzleManager_Vq manager) =>
         manager.FetchGamepadCursor() is not null && manager.UsesGamepad;

@@ -38,6 +38,8 @@ public sealed class Zq_ScenePuzzleManager_Vq : ScenePuzzleSaver
             LogSaved(record);
     }
 
+    public void DeleteSave() => Slot.Delete();
+
     public string LoadDAT() => Slot.ReadFile();
 
     public override IEnumerator<Wait> I_PuzzlesInitialisation()
@@ -75,7 +77,7 @@ public sealed class Zq_ScenePuzzleManager_Vq : ScenePuzzleSaver
         if (b_Auto)
             StartRoutine(callMethods.OneByOne(methodsList));
         if (b_DeletePuzzleSaveForThisScene)
-            Slot.Delete();
+            DeleteSave();
     }
 
     private static bool SetPause(bool paused)

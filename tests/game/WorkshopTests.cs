@@ -1,0 +1,182 @@
+using Grimwick.Adventure;
+using Grimwick.PuzzleKit;
+
+namespace Grimwick.Game.Tests;
+
+public sealed class WorkshopTests
+{
+    [Theory]
+    [InlineData(InputFamily.Mouse, 15)]
+    [InlineData(InputFamily.Gamepad, 50)]
+    [InlineData(InputFamily.Touch, 144)]
+    public void Eight_puzzles_lead_to_the_end_page(InputFamily family, int frameRate)
+    {
+        using TestGame game = Start(family, frameRate);
+        WorkshopWalkthrough workshop = new(game);
+        workshop.SolveAll();
+
+        Assert.Equal(("Completion: 8/8", CursorMode.Free), (Tally(game), Cursor.Mode));
+        workshop.GoToCredits();
+    }
+
+    [Fact]
+    public void The_count_is_right_after_every_restart_and_the_end_page_can_reset_it()
+    {
+        using TestGame game = Start();
+        WorkshopWalkthrough workshop = new(game);
+        foreach ((int index, string puzzle) in WorkshopWalkthrough.Puzzles.Index())
+        {
+            workshop.Solve(puzzle);
+            game.Restart("title");
+            game.Step(3);
+            Assert.True(SaveGames.ContinueLatest());
+            AwaitScene(game, "workshop");
+            Assert.Equal($"Completion: {index + 1}/8", Tally(game));
+        }
+
+        workshop.AwaitEndPage();
+        game.Player.Click("ResetLocks");
+        AwaitScene(game, "title");
+        SaveGames.ContinueLatest();
+        AwaitScene(game, "workshop");
+        Assert.Equal("Completion: 0/8", Tally(game));
+    }
+
+    [Fact]
+    public void Puzzles_outlast_a_visit_to_the_hall_but_not_a_new_game()
+    {
+        using TestGame game = Start();
+        WorkshopWalkthrough workshop = new(game);
+        workshop.SolveKeypad();
+        workshop.Pause();
+        game.Player.Click("ToHall");
+        AwaitScene(game, "hall");
+        Assert.Equal((CursorMode.Free, false, 1f), (Cursor.Mode, Zq_GlobalPuzzleManager_Vq.Required.b_Pause, Clock.Scale));
+
+        SceneChanger.Change("workshop");
+        AwaitScene(game, "workshop");
+        workshop.SolveCylinders();
+        Assert.Equal("Completion: 2/8", Tally(game));
+
+        SceneChanger.StartNewGame("hall");
+        AwaitScene(game, "hall");
+        SceneChanger.Change("workshop");
+        AwaitScene(game, "workshop");
+        Assert.Equal("Completion: 0/8", Tally(game));
+    }
+
+    [Theory]
+    [InlineData(InputFamily.Mouse, false)]
+    [InlineData(InputFamily.Gamepad, false)]
+    [InlineData(InputFamily.Touch, false)]
+    [InlineData(InputFamily.Touch, true)]
+    public void The_character_walks_level_over_two_floors_and_right_is_right_until_a_wall(InputFamily family, bool buttons)
+    {
+        using TestGame game = Start(family, frameRate: 120);
+        WorkshopWalkthrough workshop = new(game);
+        FirstPersonPlayer walker = workshop.Walker;
+        if (buttons)
+        {
+            workshop.Pause();
+            game.Player.Click("WalkWithButtons");
+            game.Player.Click("WorkshopMenu/PausePage/Panel/Resume");
+            game.Step(3);
+            Assert.True(game["WalkForward"].IsActiveInHierarchy);
+        }
+
+        List<Vector3> eyes = [];
+        walker.Push(Vector2.UnitY, () => game.RunUntil(() =>
+        {
+            eyes.Add(walker.Head.Position);
+            return walker.Position.Z > 2;
+        }));
+        Assert.All(eyes, eye => Assert.InRange(eye.Y, 1.59f, 1.61f));
+        float[] strides = [.. eyes.TakeLast(60).Zip(eyes.TakeLast(59), (from, to) => to.Z - from.Z)];
+        Assert.InRange(strides.Max() / strides.Min(), 1, 1.02f);
+        Assert.Equal(["stepStone", "stepWood"],
+            game.Sounds.Select(sound => sound.Clip.Name[..^1]).Where(name => name.StartsWith("step", StringComparison.Ordinal)).Distinct());
+
+        walker.Push(Vector2.UnitX, () => game.Run(5));
+        Assert.InRange(walker.Position.X, 5.4f, 5.6f);
+    }
+
+    [Theory]
+    [InlineData(InputFamily.Mouse, null, CursorMode.Locked)]
+    [InlineData(InputFamily.Mouse, "FirstLevers", CursorMode.Confined)]
+    [InlineData(InputFamily.Gamepad, null, CursorMode.Locked)]
+    [InlineData(InputFamily.Gamepad, "FirstLevers", CursorMode.Confined)]
+    [InlineData(InputFamily.Touch, "FirstLevers", CursorMode.Free)]
+    public void A_pause_frees_the_cursor_and_resuming_touches_nothing(InputFamily family, string? puzzle, CursorMode inPlay)
+    {
+        using TestGame game = Start(family);
+        WorkshopWalkthrough workshop = new(game);
+        if (puzzle is not null)
+            workshop.Enter(puzzle);
+        string levers = game.Get<SaveData_Vq>("FirstLevers").R_SaveData();
+
+        foreach (Action pause in (Action[])[workshop.Pause, () => Application.SetPaused(true)])
+        {
+            Assert.Equal(inPlay, Cursor.Mode);
+            pause();
+            game.Step(3);
+            Application.SetPaused(false);
+            Assert.Equal((CursorMode.Free, true), (Cursor.Mode, GameFlow.IsPaused));
+
+            game.Player.Click("WorkshopMenu/PausePage/Panel/OpenOptions");
+            game.Run(0.3f);
+            game.Press(family == InputFamily.Gamepad ? Key.PadStart : Key.Escape);
+            game.Run(0.3f);
+            game.Player.Click("WorkshopMenu/PausePage/Panel/Resume");
+            game.Run(0.2f);
+        }
+
+        Assert.Equal((inPlay, levers), (Cursor.Mode, game.Get<SaveData_Vq>("FirstLevers").R_SaveData()));
+    }
+
+    [Theory]
+    [InlineData("Keypad")]
+    [InlineData("SecondLevers")]
+    public void Clues_open_on_touch_unlock_in_order_and_outlast_a_restart_in_either_language(string puzzle)
+    {
+        using TestGame game = Start(InputFamily.Touch);
+        WorkshopWalkthrough workshop = new(game);
+        workshop.Enter(puzzle);
+        game.Player.Click($"{puzzle}/Buttons/Clue");
+        string english = game.Get<Label>("ClueText").Text;
+        foreach (string button in (string[])["PreviousClue", "UnlockClue", "PreviousClue", "UnlockClue", "CloseClues"])
+        {
+            game.Player.Click(button);
+            game.Run(1.2f);
+        }
+
+        Options.Language = 1;
+        game.Restart();
+        game.Run(0.5f);
+        Assert.Equal("F_F_T_", game.Get<Zq_Clue_Vq>($"{puzzle}/ClueBox").Zq_SaveData());
+        workshop.Enter(puzzle);
+        game.Player.Click($"{puzzle}/Buttons/Clue");
+        Assert.NotEqual(english, game.Get<Label>("ClueText").Text);
+
+        game.Player.Click("CloseClues");
+        game.Player.Family = InputFamily.Gamepad;
+        game.Press(Key.PadUp);
+        game.Step(2);
+        Assert.False(game[$"{puzzle}/Buttons/Clue"].IsActive);
+        Assert.False(game["LookStick"].IsActiveInHierarchy);
+    }
+
+    private static TestGame Start(InputFamily family = InputFamily.Mouse, int frameRate = 50)
+    {
+        TestGame game = TestGame.Start("workshop", new() { Content = TestContent.OfGame(), Input = family, FramesPerSecond = frameRate });
+        game.Run(0.5f);
+        return game;
+    }
+
+    private static string Tally(TestGame game) => game.Get<Label>("Tally/Label").Text;
+
+    private static void AwaitScene(TestGame game, string scene)
+    {
+        game.RunUntil(() => Scenes.ActiveName == scene && !SceneChanger.IsChanging);
+        game.Run(0.3f);
+    }
+}
