@@ -69,7 +69,7 @@ public sealed class EffectPictureTests : IDisposable
               Projector: { fieldOfView: 90, aspectRatio: 0.5, material: { color: "#ff0000", blend: additive } }
             """);
         Screenshot picture = window.Capture();
-        Assert.Equal([true, false, false], new[] { At(picture, 0.4f, 0.8f), At(picture, 0.6f, 0), At(picture, 0, 1.1f) }.Select(IsRed));
+        AssertOnlyFirstIsRed(picture, (0.4f, 0.8f), (0.6f, 0), (0, 1.1f));
     }
 
     [Fact]
@@ -79,7 +79,11 @@ public sealed class EffectPictureTests : IDisposable
             - name: Key
               position: [0, 0, -1]
               Highlight: { profile: { outline: "#ff0000", width: 9, glow: "#0000ffff" } }
-              children: [{ name: Half, position: [-0.25, 0, 0], repeat: { count: 2, step: [0.5, 0, 0] }, MeshRenderer: { mesh: { Box: [0.5, 1, 1] } } }]
+              children:
+                - name: Half
+                  position: [-0.25, 0, 0]
+                  repeat: { count: 2, step: [0.5, 0, 0] }
+                  MeshRenderer: { mesh: { Box: [0.5, 1, 1] } }
             - { name: Show, ActionList: { actions: [ActionHighlightSetHighlighted: { affectedGO: Key, highlighted: true }] } }
             - { name: Hide, ActionList: { actions: [ActionHighlightSetHighlighted: { affectedGO: Key }] } }
             """);
@@ -119,11 +123,17 @@ public sealed class EffectPictureTests : IDisposable
     public void An_override_recolours_one_user_of_a_material_while_it_is_enabled()
     {
         using TestGame game = Start("""
-            - { name: Cup, position: [-1, 0, -1], repeat: { count: 2, step: [2, 0, 0] }, MeshRenderer: { mesh: { Quad: 1 }, materials: porcelain } }
+            - name: Cup
+              position: [-1, 0, -1]
+              repeat: { count: 2, step: [2, 0, 0] }
+              MeshRenderer: { mesh: { Quad: 1 }, materials: porcelain }
             - name: Glaze
               MaterialPropertyOverride:
                 m_Renderers: Cup1
-                materialOverrides: { active: true, material: porcelain, propertyOverrides: { propertyName: _Color, colValue: "#ff0000" } }
+                materialOverrides:
+                  active: true
+                  material: porcelain
+                  propertyOverrides: { propertyName: _Color, colValue: "#ff0000" }
             """);
         Screenshot picture = window.Capture();
         Assert.Equal((true, false), (IsRed(At(picture, -1, 0)), IsRed(At(picture, 1, 0))));
@@ -135,12 +145,16 @@ public sealed class EffectPictureTests : IDisposable
     public void A_polished_ball_mirrors_what_its_probe_sees_while_it_is_in_the_box()
     {
         using TestGame game = Start("""
-            - { name: Ball, position: [0, 0, -2], MeshRenderer: { mesh: { Sphere: 0.5 }, materials: { metallic: 1, smoothness: 1 } } }
-            - { name: Lamp, position: [3, 3, -2], MeshRenderer: { mesh: { Sphere: 1.5 }, materials: { color: "#ff0000", unlit: true } } }
+            - name: Ball
+              position: [0, 0, -2]
+              MeshRenderer: { mesh: { Sphere: 0.5 }, materials: { metallic: 1, smoothness: 1 } }
+            - name: Lamp
+              position: [3, 3, -2]
+              MeshRenderer: { mesh: { Sphere: 1.5 }, materials: { color: "#ff0000", unlit: true } }
             - { name: Probe, position: [0, 0, -2], ReflectionProbe: {} }
             """);
         Screenshot picture = window.Capture();
-        Assert.Equal([true, false, false], new[] { At(picture, 0.25f, 0.25f), At(picture, -0.25f, 0.25f), At(picture, 0.25f, -0.25f) }.Select(IsRed));
+        AssertOnlyFirstIsRed(picture, (0.25f, 0.25f), (-0.25f, 0.25f), (0.25f, -0.25f));
 
         ReflectionProbe probe = game.Get<ReflectionProbe>("Probe");
         probe.Intensity = 0;
@@ -157,7 +171,7 @@ public sealed class EffectPictureTests : IDisposable
     {
         using TestGame game = Start($"- {{ name: Effect, position: [1, 0, -1], rotation: [-90, 0, 0], {effect} }}");
         Screenshot picture = window.Capture();
-        Assert.Equal([true, false, false], new[] { At(picture, 1, 0.2f), At(picture, 1.7f, 0.2f), At(picture, 1, -0.7f) }.Select(IsRed));
+        AssertOnlyFirstIsRed(picture, (1, 0.2f), (1.7f, 0.2f), (1, -0.7f));
     }
 
     [Fact]
@@ -165,13 +179,19 @@ public sealed class EffectPictureTests : IDisposable
     {
         using TestGame game = Start("""
             - template: hall/effects
-            - { template: figures/body, position: [0, 0, 1], SkinnedMeshRenderer: { mesh: ApprenticeFigure }, Highlight: { highlighted: true } }
+            - template: figures/body
+              position: [0, 0, 1]
+              SkinnedMeshRenderer: { mesh: ApprenticeFigure }
+              Highlight: { highlighted: true }
             """, everyFrame: true);
         game.Run(2);
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(10);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    private static void AssertOnlyFirstIsRed(Screenshot picture, params (float X, float Y)[] points) =>
+        Assert.Equal(points[..1], points.Where(point => IsRed(At(picture, point.X, point.Y))));
 
     private static bool IsRed(Color color) => color.R > color.G + 0.25f;
 
@@ -184,7 +204,8 @@ public sealed class EffectPictureTests : IDisposable
             - name: Lamp
               position: [0, 0, -4]
               SoftShadowedLight:
-                { shadowReceivingLayers: Default, farClipPlane: 12, textureSize: 64, parentToLight: true, neverOptimize: true, {{settings}} }
+                { shadowReceivingLayers: Default, farClipPlane: 12, textureSize: 64, parentToLight: true, neverOptimize: true,
+                  {{settings}} }
             - { name: Caster, position: [0.5, 0.5, -2], MeshRenderer: { mesh: { Sphere: 0.2 } }, SoftShadowCaster: {} }
             """);
         game.Run(0.3f);

@@ -1,6 +1,8 @@
 namespace Grimwick.Addons;
 
-/// <summary>Lets <see cref="FogVolume"/> components change the air that the camera on its object, or above it, looks through.</summary>
+/// <summary>
+/// Lets <see cref="FogVolume"/> components change the air that the camera on its object, or above it, looks through.
+/// </summary>
 public sealed class FogEffect : Component
 {
     protected override void OnAfterFrame()

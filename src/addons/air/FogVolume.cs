@@ -1,6 +1,8 @@
 namespace Grimwick.Addons;
 
-/// <summary>A box round its object. While the middle of the target collider is inside, the target fog turns to this one's.</summary>
+/// <summary>
+/// A box round its object. While the middle of the target collider is inside, the target fog turns to this one's.
+/// </summary>
 public sealed class FogVolume : Component
 {
     public FogEffect? TargetFog { get; set; }

@@ -1,8 +1,8 @@
 namespace Grimwick.Addons;
 
 /// <summary>
-/// Light seen in the air: a shape turned about the z axis, brightest where the eye looks through most of it. It makes its own mesh
-/// and material when enabled. A <see cref="Light"/> on the same object tints it, and dims and brightens it.
+/// Light seen in the air: a shape turned about the z axis, brightest where the eye looks through most of it. It makes its own
+/// mesh and material when enabled. A <see cref="Light"/> on the same object tints it, and dims and brightens it.
 /// </summary>
 public abstract class GlowingAir : MeshRenderer
 {

@@ -29,6 +29,9 @@ public sealed class Highlight : Outliner
 
     protected override void OnEnable() => strength = Highlighted ? 1 : 0;
 
-    protected override void OnAfterFrame() =>
-        strength = Scalars.MoveTowards(strength, Highlighted ? 1 : 0, Look.FadeSeconds > 0 ? Clock.RealDelta / Look.FadeSeconds : 1);
+    protected override void OnAfterFrame()
+    {
+        float step = Look.FadeSeconds > 0 ? Clock.RealDelta / Look.FadeSeconds : 1;
+        strength = Scalars.MoveTowards(strength, Highlighted ? 1 : 0, step);
+    }
 }

@@ -8,7 +8,8 @@ public class LinkedIntensityLight : Component
     protected float initialLightIntensity;
 
     public static void SetLightRelativeIntensity(Light light, float zeroOneIntensity) =>
-        light.Intensity = Scalars.Lerp(0, light.GetOrAddComponent<LinkedIntensityLight>().initialLightIntensity, zeroOneIntensity);
+        light.Intensity = light.GetOrAddComponent<LinkedIntensityLight>().initialLightIntensity
+            * Scalars.Clamp01(zeroOneIntensity);
 
     protected override void OnCreate() => initialLightIntensity = Get<Light>()?.Intensity ?? 0;
 }

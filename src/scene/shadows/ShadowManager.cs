@@ -3,7 +3,9 @@ using ZentheEngine.DesignPatterns;
 
 namespace Grimwick.Presentation;
 
-/// <summary>Builds a projector for every pair of a shadowed light and a caster, and keeps only the useful ones switched on.</summary>
+/// <summary>
+/// Builds a projector for every pair of a shadowed light and a caster, and keeps only the useful ones switched on.
+/// </summary>
 public class ShadowManager : Singleton<ShadowManager>, IArrivalListener, IMarked, IContentChecked
 {
     [RunTime]

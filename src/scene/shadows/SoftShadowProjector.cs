@@ -1,6 +1,8 @@
 namespace Grimwick.Presentation;
 
-/// <summary>The shadow of one caster from one light. It fades by the caster's angle, and the light's linked lights with it.</summary>
+/// <summary>
+/// The shadow of one caster from one light. It fades by the caster's angle, and the light's linked lights with it.
+/// </summary>
 public partial class SoftShadowProjector : Component
 {
     public bool neverOptimize;
@@ -59,7 +61,8 @@ public partial class SoftShadowProjector : Component
         if (!light.lerpNearClipPlaneWithDistance || light.farClipPlane == 0)
             return;
         float beyond = Vector3.Distance(light.Transform.Position, caster.ShadowCenter) - light.nearClipPlane;
-        projector.Near = Scalars.Lerp(light.nearClipPlane, light.farClipPlane, beyond / light.farClipPlane * light.nearClipFocusFactor);
+        float share = beyond / light.farClipPlane * light.nearClipFocusFactor;
+        projector.Near = Scalars.Lerp(light.nearClipPlane, light.farClipPlane, share);
         lightProjector?.Near = projector.Near;
     }
 

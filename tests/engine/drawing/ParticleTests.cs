@@ -23,7 +23,8 @@ public sealed class ParticleTests
     [Fact]
     public void An_emitter_that_starts_full_keeps_to_its_capacity()
     {
-        using var game = TestGame.With("- { name: Dust, ParticleEmitter: { rate: 100, capacity: 7, lifetime: 5, startsFull: true } }");
+        using var game = TestGame.With(
+            "- { name: Dust, ParticleEmitter: { rate: 100, capacity: 7, lifetime: 5, startsFull: true } }");
         Assert.Equal(7, game.Get<ParticleEmitter>("Dust").Particles.Length);
     }
 

@@ -67,7 +67,10 @@ public sealed class AmbienceTests
               FogEffect: {}
               children: [{ name: Ears, DynamicListener: { cameraToPlayerBias: 0.25 } }]
             - { name: Tam, position: [4, 0, 0], Player: {}, children: [{ name: Body, SphereCollider: { isTrigger: true } }] }
-            - { name: Haze, position: [8, 0, 0], FogVolume: { density: 0.1, fadeSeconds: 2 }, OnStartAutoSetTargets: { fogVolume: . } }
+            - name: Haze
+              position: [8, 0, 0]
+              FogVolume: { density: 0.1, fadeSeconds: 2 }
+              OnStartAutoSetTargets: { fogVolume: . }
             """);
         Camera camera = game.Get<Camera>("View");
         game.Run(1);

@@ -11,7 +11,8 @@ public sealed class MaterialEffectTests
             wood: { Material: {} }
             worn:
               MaterialPropertyOverrideAsset:
-                propertyOverrides: [{ propertyName: A, type: Float, floatValue: 1 }, { propertyName: B, type: Range, floatValue: 2 }]
+                propertyOverrides:
+                  [{ propertyName: A, type: Float, floatValue: 1 }, { propertyName: B, type: Range, floatValue: 2 }]
             """;
         using var game = TestGame.With("""
             - { name: Same, MeshRenderer: { materials: [gold, gold, gold] } }
@@ -26,8 +27,10 @@ public sealed class MaterialEffectTests
                   propertyOverrides: [{ propertyName: B, type: Float, floatValue: 3 }, { propertyName: C, type: TexEnv }]
             """, options);
         (Renderer same, Renderer mixed) = (game.Get<Renderer>("Same"), game.Get<Renderer>("Mixed"));
-        Assert.Equal((1, 3, false), (same.Overrides()!.GetFloat("A"), same.Overrides()!.GetFloat("B"), same.Overrides()!.Has("C")));
-        Assert.Equal([false, false, false, true], Set(same.Overrides(0), mixed.Overrides(), mixed.Overrides(0), mixed.Overrides(1)));
+        PropertyBlock whole = same.Overrides()!;
+        Assert.Equal((1, 3, false), (whole.GetFloat("A"), whole.GetFloat("B"), whole.Has("C")));
+        Assert.Equal(
+            [false, false, false, true], Set(same.Overrides(0), mixed.Overrides(), mixed.Overrides(0), mixed.Overrides(1)));
 
         MaterialPropertyOverride component = game.Get<MaterialPropertyOverride>("Override");
         component.materialOverrides[0].active = false;
@@ -69,7 +72,8 @@ public sealed class MaterialEffectTests
         game.ExpectError("Grid", "8 tiles");
         List<Material> tiles = game["Grid"].GetAllInChildren<Renderer>().ConvertAll(tile => tile.SharedMaterial!);
         Assert.Equal(
-            [new(0, 0), new(0.75f, 0), new(0.5f, 0), new(0.25f, 0), new(0, 0.5f), new(0.75f, 0.5f)], tiles.Select(tile => tile.Offset));
+            [new(0, 0), new(0.75f, 0), new(0.5f, 0), new(0.25f, 0), new(0, 0.5f), new(0.75f, 0.5f)],
+            tiles.Select(tile => tile.Offset));
         Assert.All(tiles, tile => Assert.Equal((new Vector2(0.25f, 0.5f), tile.Offset), (tile.Tiling, tile.DetailOffset)));
     }
 
@@ -81,7 +85,12 @@ public sealed class MaterialEffectTests
               Light: {}
               SpriteRenderer: {}
               FlareLight:
-                { lightPower: 0, baseFlareColor: "#ffffff", affectedLight: ., affectedSpriteRenderer: ., baseLightRange: 4, baseFlareScale: 3 }
+                lightPower: 0
+                baseFlareColor: "#ffffff"
+                affectedLight: .
+                affectedSpriteRenderer: .
+                baseLightRange: 4
+                baseFlareScale: 3
               FlareLight_PulseOnEnable:
                 { intensityOn: 1, intensityOff: 0.5, durationToOn: 1, easeToOn: Linear, durationStayOn: 1, durationToOff: 1 }
             """);

@@ -105,7 +105,10 @@ public sealed class SoftShadowTests
             File.ReadAllText(Path.Combine(TestContent.GameFolder, "templates/effects/shadow-projector.yaml"));
         var game = TestGame.With(manager + $$"""
             - { name: Lamp, SoftShadowedLight: { {{light}} } }
-            - { name: Caster, position: [0, 0, 4], rotation: [0, 0, 90], SoftShadowCaster: { opacity: 0.8, shadowCenterOffset: [0, 1, 0] } }
+            - name: Caster
+              position: [0, 0, 4]
+              rotation: [0, 0, 90]
+              SoftShadowCaster: { opacity: 0.8, shadowCenterOffset: [0, 1, 0] }
             - { name: Plain, Light: { intensity: 2 } }
             - { name: Distant, Light: { intensity: 2 } }
             """, options);

@@ -1,8 +1,8 @@
 namespace Grimwick.Desktop;
 
 /// <summary>
-/// An emitter's particles as one mesh. All four corners of a square lie at the particle, and each one's normal says how far to move
-/// it across the picture, so the mesh serves every camera.
+/// An emitter's particles as one mesh. All four corners of a square lie at the particle, and each one's normal says how far
+/// to move it across the picture, so the mesh serves every camera.
 /// </summary>
 internal sealed class ParticleMesh : IDisposable
 {

@@ -8,7 +8,9 @@ internal sealed class ShapePainter(Gpu gpu, string fragmentFile, string macros =
     private GpuProgram? rigid;
     private GpuProgram? skinned;
 
-    /// <summary>Puts the item's program in use, ready to draw it once the caller has set "worldToClip" and its own values.</summary>
+    /// <summary>
+    /// Puts the item's program in use, ready to draw it once the caller has set "worldToClip" and its own values.
+    /// </summary>
     public GpuProgram Prepare(DrawItem item)
     {
         GpuProgram program = item.IsSkinned ? skinned ??= Compile("#define Skinned\n") : rigid ??= Compile("");

@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>Shows the one version of an object that suits its size in the main camera's picture, and none when it is too small.</summary>
+/// <summary>
+/// Shows the one version of an object that suits its size in the main camera's picture, and none when it is too small.
+/// </summary>
 public sealed class DetailGroup : Component
 {
     /// <summary>The finest first.</summary>

@@ -1,8 +1,8 @@
 namespace Grimwick.Engine;
 
 /// <summary>
-/// Lets the polished things in a box mirror their real surroundings, as if these were painted on the box's walls. The surroundings
-/// are seen once, from the object's position, each time the probe is switched on.
+/// Lets the polished things in a box mirror their real surroundings, as if these were painted on the box's walls. The
+/// surroundings are seen once, from the object's position, each time the probe is switched on.
 /// </summary>
 public sealed class ReflectionProbe : Component
 {

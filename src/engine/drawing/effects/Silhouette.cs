@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>A blurred picture of chosen meshes, as the projector on the same object sees them. It throws it as a shadow.</summary>
+/// <summary>
+/// A blurred picture of chosen meshes, as the projector on the same object sees them. It throws it as a shadow.
+/// </summary>
 public abstract class Silhouette : Component
 {
     public const int SmallestSide = 8;
@@ -31,7 +33,9 @@ public abstract class Silhouette : Component
     /// <summary>Texels that each pass reaches.</summary>
     public float BlurSize { get; set; } = 2;
 
-    /// <summary>Above 0, a halved copy is blurred by so many more texels, and takes over with the distance behind the meshes.</summary>
+    /// <summary>
+    /// Above 0, a halved copy is blurred by so many more texels, and takes over with the distance behind the meshes.
+    /// </summary>
     public float FarBlurSize { get; set; }
 
     /// <summary>Blurs that copy in one coarse pass instead of two fine ones.</summary>

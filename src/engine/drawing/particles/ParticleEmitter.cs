@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Grimwick.Engine;
 
 /// <summary>
-/// Sends particles along its object's z axis from the moment it is enabled. Each is a square of the material that faces the camera,
-/// and stays behind when the emitter moves. A pair of numbers is a range to draw from.
+/// Sends particles along its object's z axis from the moment it is enabled. Each is a square of the material that faces the
+/// camera, and stays behind when the emitter moves. A pair of numbers is a range to draw from.
 /// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {

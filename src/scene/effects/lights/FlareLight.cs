@@ -14,7 +14,11 @@ public class FlareLight : Component
     protected override void OnAfterFrame()
     {
         if (affectedLight.OrNull() is { } light)
-            (light.Color, light.Intensity, light.Range) = (baseFlareColor, baseLightIntensity * lightPower, baseLightRange * lightPower);
+        {
+            light.Color = baseFlareColor;
+            (light.Intensity, light.Range) = (baseLightIntensity * lightPower, baseLightRange * lightPower);
+        }
+
         if (affectedSpriteRenderer.OrNull() is { } flare)
             (flare.Transform.LocalScale, flare.Color) = (new Vector3(baseFlareScale * lightPower), baseFlareColor * lightPower);
     }
