@@ -101,6 +101,7 @@ public sealed class TitleTests
 
         Assert.Equal((1, CursorMode.Free, family == InputFamily.Mouse), (Clock.Scale, Cursor.Mode, Cursor.Visible));
         Assert.Null(Zq_GlobalPuzzleManager_Vq.instance);
+        Assert.Null(Ambiance_Vq.instance);
         new TitleWalkthrough(game).LeaveCredits();
     }
 

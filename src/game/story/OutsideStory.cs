@@ -16,6 +16,7 @@ public sealed class OutsideStory : Component
         Clock.Scale = 1;
         Zq_GlobalPuzzleManager_Vq.instance?.Owner.Destroy();
         CanvasD_Vq.instance?.Owner.Destroy();
+        Ambiance_Vq.instance?.Owner.Destroy();
     }
 
     protected override void OnFirstRun()
