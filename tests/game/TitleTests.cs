@@ -68,12 +68,39 @@ public sealed class TitleTests
 
         new TitleWalkthrough(game).StartOver();
 
-        Assert.Equal(["Language", "Volume"], Preferences.Keys);
+        Assert.Equal(["Language", "Volume", "WalkWithButtons"], Preferences.Keys);
         Assert.Equal(["notes.dat"], DataFolder.List("*.dat"));
         Assert.Equal(0, SaveGames.Count(includeAutosaves: false));
         if (SaveGames.ContinueLatest())
             game.RunUntil(() => !SceneChanger.IsChanging);
         Assert.Equal("hall", Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void The_workshop_resumes_with_its_puzzles_in_the_same_run_and_a_new_game_finds_all_that_it_stored()
+    {
+        using TestGame game = Start("workshop");
+        (WorkshopWalkthrough workshop, TitleWalkthrough title) = (new(game), new(game));
+        workshop.SolveFirstLevers();
+        LeaveForTitle();
+
+        title.Resume();
+        game.Run(0.5f);
+        Assert.True(game.Get<actionsWhenPuzzleIsSolved_Vq>("FirstLevers").b_actionsWhenPuzzleIsSolved);
+        workshop.SolveSecondLevers();
+        Assert.Equal(2, Preferences.GetInt("Completion"));
+
+        LeaveForTitle();
+        title.StartOver();
+        Assert.Equal(["Language"], Preferences.Keys);
+        Assert.Empty(DataFolder.List("*.dat"));
+
+        void LeaveForTitle()
+        {
+            workshop.Pause();
+            title.Click("PausePage/Panel/ToTitle");
+            game.RunUntil(() => Scenes.ActiveName == "title");
+        }
     }
 
     [Fact]
@@ -131,6 +158,7 @@ public sealed class TitleTests
         new PuzzleKit.SaveSlot("0_Puzzles_1").WriteFile("T:");
         Preferences.SetInt("Completion", 3);
         Preferences.SetString("Tutorial", "T");
+        Preferences.SetInt("WalkWithButtons", 1);
         Options.Volume = 0.5f;
         DataFolder.Write("notes.dat", []);
         game.Restart("title");

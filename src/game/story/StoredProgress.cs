@@ -26,7 +26,7 @@ internal static class StoredProgress
         }
 
         // Scenes choose the keys of the kit's records and counts, so it is the options that are listed.
-        foreach (string key in Preferences.Keys.Except(Options.PreferenceKeys).ToList())
+        foreach (string key in Preferences.Keys.Except([.. Options.PreferenceKeys, TouchControls.ButtonsKey]).ToList())
             Preferences.Delete(key);
         return true;
     }

@@ -5,7 +5,7 @@ namespace Grimwick.Game;
 /// <summary>Shows the on-screen controls to players on touch, with the way of walking that they chose.</summary>
 public sealed class TouchControls : KitComponent
 {
-    private const string ButtonsKey = "WalkWithButtons";
+    internal const string ButtonsKey = "WalkWithButtons";
 
     public characterMovement_Vq Walker { get; set; } = null!;
 
