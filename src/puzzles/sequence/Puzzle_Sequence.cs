@@ -48,6 +48,13 @@ public class Puzzle_Sequence : Puzzle_base, IContentChecked
             RestartDemo();
     }
 
+    /// <summary>Forgets the digits entered and ends the demonstration. No save game keeps either.</summary>
+    public void Abandon()
+    {
+        currentSequence = "";
+        ExitDemoMode();
+    }
+
     string? IContentChecked.FindMistake() =>
         sequenceSolution.All(char.IsAsciiDigit) ? null : "expected a solution of digits only";
 
