@@ -1,0 +1,136 @@
+using Grimwick.Adventure;
+using Grimwick.Puzzles;
+using Quelt.Puzzles;
+
+namespace Grimwick.Game.Tests;
+
+public sealed class StudyTests
+{
+    private const int Sun = 2, Moon = 3;
+
+    [Theory]
+    [InlineData(InputFamily.Mouse, 240)]
+    [InlineData(InputFamily.Touch, 15)]
+    [InlineData(InputFamily.Gamepad, 50)]
+    public void Both_medallions_can_be_won(InputFamily family, int framesPerSecond)
+    {
+        using TestGame game = Start(family, framesPerSecond);
+        new StudyWalkthrough(game).Play();
+        Assert.Equal([Sun, Moon], Inventory.Carried);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_study_is_found_as_it_was_left(bool restart)
+    {
+        using TestGame game = Start();
+        StudyWalkthrough study = new(game);
+        void ComeBack()
+        {
+            string[] before = Picture();
+            if (restart)
+            {
+                Assert.True(SaveGames.Save());
+                game.Restart("title");
+                game.Step(2);
+                Assert.True(SaveGames.ContinueLatest());
+            }
+            else
+            {
+                study.LeaveForHall();
+                Assert.True(SceneChanger.Change("study"));
+            }
+
+            study.Arrive();
+            Assert.Equal(before, Picture());
+        }
+
+        study.Arrive();
+        study.Visit("PictureFrame", () => study.Slide(3, 4, 5));
+        study.Visit("Strongbox", () => study.TapDials(1, 2, 3, 3));
+        study.Visit("BottleRack", () => study.Carry("FullMoon", "Stand2"));
+        study.Visit("LongCaseClock", () => study.TurnHand("Hour", 8));
+        ComeBack();
+
+        study.Visit("PictureFrame", () => study.Slide(1, 4, 5, 2, 3));
+        study.Visit("Strongbox", () => study.TapDials(1, 2, 2, 3, 3));
+        study.Visit("BottleRack", () => study.Carry("FullMoon", "FullMoon_InitialSocket"));
+        study.SolveBottles();
+        study.Visit("GearWall", () =>
+        {
+            study.Carry("LargeGear", "Peg1");
+            study.Carry("SpareGear", "Rack2");
+            study.Carry("SmallGear", "Peg3");
+        });
+        study.Visit("Chimes", () => study.Ring(3, 1));
+        ComeBack();
+
+        study.SolveChimes();
+        study.Visit("DeskDrawer/Handle", () => game.Run(1));
+        ComeBack();
+
+        study.Visit("DeskDrawer", () => { });
+        game.Player.Click("DeskDrawer");
+        game.Run(3);
+        game.Player.Click("Bundle");
+        game.Run(1.2f);
+        study.Visit("TornScroll", () => study.Carry("Scrap1", "Place5"));
+        ComeBack();
+
+        // The clock is solved here, and its medallion left for later.
+        study.SolveScroll();
+        study.SolveGears();
+        study.Visit("LongCaseClock", () => study.TurnHand("Minute", 2));
+        ComeBack();
+
+        study.Visit("LongCaseClock", () => game.Player.Click(game["LongCaseClock"].FindNamed("Medallion")!));
+        ComeBack();
+        Assert.Equal([Sun, Moon], Inventory.Carried);
+        Assert.Null(Find.Named("Medallion"));
+        Assert.Equal(7, Find.All<Renderer>().Count(renderer => renderer.Name == "Lit"));
+        Assert.True(game.Get<Puzzles.GearTrain>("Train").IsOn);
+    }
+
+    [Fact]
+    public void Wrong_gears_can_be_taken_off_again_and_closed_puzzles_stay_closed()
+    {
+        using TestGame game = Start();
+        StudyWalkthrough study = new(game);
+        study.Arrive();
+        game.Player.Click("Chimes");
+        game.RunUntil(() => Speech.Line is not null);
+        Assert.Null(CloseUp.Top);
+        game.RunUntil(() => Speech.Line is null);
+        study.Visit("GearWall", () => Assert.Throws<UnreachableTargetException>(() => game.Player.Click("LargeGear")));
+
+        study.SolveStrongbox();
+        study.Visit("GearWall", () =>
+        {
+            study.Carry("SpareGear", "Peg1");
+            study.Carry("SmallGear", "Peg2");
+            study.Carry("MiddleGear", "Peg3");
+            study.Carry("SpareGear", "Rack3");
+        });
+        study.SolveGears();
+        Assert.Equal([Sun], Inventory.Carried);
+    }
+
+    private static TestGame Start(InputFamily family = InputFamily.Mouse, int framesPerSecond = 25) =>
+        TestGame.Start("study", new() { Content = TestContent.OfGame(), Input = family, FramesPerSecond = framesPerSecond });
+
+    /// <summary>What is drawn of the puzzles, where, and which way round; and which of their hotspots can be used.</summary>
+    private static string[] Picture()
+    {
+        // In steps of 5 mm, set off from the round figures that things are authored at.
+        static Vector3 Rounded(Vector3 v) => Vector3.Round(v * 200 + new Vector3(1000.27f));
+        static bool IsOfPuzzle(Component part) => part.GetInParent<CloseUp>() is not null && !part.Name.EndsWith("Preview");
+        return
+        [
+            .. Find.Live<MeshRenderer>().Where(IsOfPuzzle).Select(part =>
+                $"{part.Path} at {Rounded(part.Transform.Position)}"
+                + (part.Get<VisualObject_Gear>() is null ? $" facing {Rounded(part.Transform.Right)}" : "")),
+            .. Find.Live<Hotspot>().Where(hotspot => hotspot.IsAvailable).Select(hotspot => hotspot.Path),
+        ];
+    }
+}
