@@ -73,20 +73,13 @@ public sealed class LogicsPuzzle_Vq : PlacementPuzzle<Logic_Vq>
     /// <summary>The older button handling, for method lists. It takes any puzzle's buttons for its own.</summary>
     public void puzzleStateButtons()
     {
-        switch (PuzzleInputMode.FindClickedButton(_detectClick, Zq_PuzzleDetector, myLayer, cameraUseForFocus, RayIsSpent)?.Name)
-        {
-            case StateButton.Reset when !b_PuzzleSolved:
-                F_ResetPuzzle();
-                Log.Info("Reset", this);
-                break;
-            case StateButton.Exit:
-                StateButton.Leave(Zq_PuzzleDetector);
-                break;
-            case StateButton.Clue:
-                Log.Info(StateButton.ClueMessage, this);
-                Manager.Zq_DisplayClue(Transform);
-                break;
-        }
+        Transform? button = PuzzleInputMode.FindClickedButton(
+            _detectClick, Zq_PuzzleDetector, myLayer, cameraUseForFocus, RayIsSpent);
+        WorkButton(button);
+        if (button?.Name == StateButton.Reset && !b_PuzzleSolved)
+            Log.Info("Reset", this);
+        else if (button?.Name == StateButton.Clue)
+            Manager.Zq_DisplayClue(Transform);
     }
 
     protected override void WriteRecord(RecordWriter record) => record.Numbers(Standing).Flag(b_popUpDone).Flag(b_UIFeedback);

@@ -113,6 +113,17 @@ public abstract partial class KitPuzzle : KitComponent, IContentChecked
         InputMode.Zq_InitAfterAPuzzleSolved();
     }
 
+    /// <summary>What the puzzle types' older button handling shares. In play, the input mode works the buttons.</summary>
+    protected void WorkButton(Transform? button)
+    {
+        if (button?.Name == StateButton.Reset && !b_PuzzleSolved)
+            F_ResetPuzzle();
+        else if (button?.Name == StateButton.Exit)
+            StateButton.Leave(Zq_PuzzleDetector);
+        else if (button?.Name == StateButton.Clue)
+            Log.Info(StateButton.ClueMessage, this);
+    }
+
     /// <summary>Cuts off the puzzle's previous sound. Silent without a clip or a source.</summary>
     protected void PlaySound(AudioClip? clip, float volume) => KitSound.Play(a_Source, clip, volume);
 

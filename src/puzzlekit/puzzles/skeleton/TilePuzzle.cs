@@ -13,21 +13,8 @@ public abstract class TilePuzzle : KitPuzzle
     public Zq_PuzzleMoveType_Vq? Zq_PuzzleMoveType => InputMode as Zq_PuzzleMoveType_Vq;
 
     /// <summary>The older button handling, for method lists. It takes any puzzle's buttons for its own.</summary>
-    public void puzzleStateButtons()
-    {
-        switch (_detectClick.Dec_F_detectPuzzleClick(myLayer, Manager, validationButtonJoystick, ViewCamera)?.Name)
-        {
-            case StateButton.Reset when !b_PuzzleSolved:
-                F_ResetPuzzle();
-                break;
-            case StateButton.Exit:
-                StateButton.Leave(Zq_PuzzleDetector);
-                break;
-            case StateButton.Clue:
-                Log.Info(StateButton.ClueMessage, this);
-                break;
-        }
-    }
+    public void puzzleStateButtons() =>
+        WorkButton(_detectClick.Dec_F_detectPuzzleClick(myLayer, Manager, validationButtonJoystick, ViewCamera));
 
     /// <summary>The object whose collider stands for a tile.</summary>
     protected virtual SceneObject? ClickableOf(SceneObject tile) => tile;

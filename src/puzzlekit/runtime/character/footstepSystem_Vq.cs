@@ -68,7 +68,8 @@ public sealed class footstepSystem_Vq : KitComponent, IContentChecked
 
     protected override void OnStep()
     {
-        if (Physics.Raycast(new Ray(rb.Position + Vector3.UnitY * RayLift, -Vector3.UnitY), out RayHit hit, RayReach, myLayerMask))
+        Ray down = new(rb.Position + Vector3.UnitY * RayLift, -Vector3.UnitY);
+        if (Physics.Raycast(down, out RayHit hit, RayReach, myLayerMask))
             playFootstep(hit.Object.Tag);
     }
 

@@ -42,8 +42,8 @@ public sealed partial class DragAndDrop_Vq
         if (dragAndDropMode == LineRaycast && Manager.Hand is { } hand)
             DetectAlongRay(hand, key);
         else if (dragAndDropMode == HandTrigger
-            && Manager.Hand?.SelectedObjectLogicOrGear?.Owner is var touched && CanGrab(touched))
-            Offer(touched, key);
+            && Manager.Hand?.SelectedObjectLogicOrGear?.Owner is var touched && CanGrab(touched) && Offer(key))
+            Grab(touched);
         return dragAndDropMode is LineRaycast or HandTrigger;
     }
 
@@ -54,8 +54,10 @@ public sealed partial class DragAndDrop_Vq
         {
             if (BeginsCanGrab())
                 hand.Zq_CanGrabLogicOrGearMethods();
-            if (Offer(hit, key))
-                hand.Zq_LogicOrGearSelectedMethods();
+            if (!Offer(key))
+                return;
+            hand.Zq_LogicOrGearSelectedMethods();
+            Grab(hit);
         }
         else if (KitTag.Of(hit) == KitTag.PuzzleStateObject)
         {
@@ -107,17 +109,18 @@ public sealed partial class DragAndDrop_Vq
 
     private void OfferUnderPointer(SceneObject piece, Key key)
     {
-        if (Offer(piece, key) && dragAndDropMode == Reticule)
+        if (!Offer(key))
+            return;
+        Grab(piece);
+        if (dragAndDropMode == Reticule)
             ManagersReticule?.callMethodsListReticuleSelected();
     }
 
-    /// <summary>True when the player grabs the piece in this frame.</summary>
-    private bool Offer(SceneObject piece, Key key)
+    /// <summary>Notes that a piece is within reach. True when the player asks for it in this frame.</summary>
+    private bool Offer(Key key)
     {
         puzzleObjectIsDetected = true;
-        if (Manager.WentDown(key))
-            Grab(piece);
-        return b_ValidationButtonPressed;
+        return Manager.WentDown(key);
     }
 
     private bool BeginsCanGrab()
