@@ -12,6 +12,9 @@ public class Puzzle_SnappedStates : Puzzle<FixedStates_solutionData>
 
     private bool isCommitting;
 
+    /// <summary>The step of a part that reports, from the start of its move until the record has followed.</summary>
+    private (int Direction, Routine Commit)? owedStep;
+
     private VisualObject_base<Puzzle_SnappedStates, int>? Visual =>
         visualStateObject.OrNull()?.Get<VisualObject_base<Puzzle_SnappedStates, int>>();
 
@@ -40,7 +43,7 @@ public class Puzzle_SnappedStates : Puzzle<FixedStates_solutionData>
     /// <summary>One step, back for a negative direction. It is dropped while a part that waits is still moving.</summary>
     public virtual void ChangeState(int direction)
     {
-        if (waitingForVisualObject || Snapped is { waitForSnapCompletion: true, IsChangingPosition: true })
+        if (owedStep is not null || Snapped is { waitForSnapCompletion: true, IsChangingPosition: true })
             return;
         if (stateChangeMoment == StateChangeMoment.Immediate)
         {
@@ -50,7 +53,8 @@ public class Puzzle_SnappedStates : Puzzle<FixedStates_solutionData>
         {
             waitingForVisualObject = Snapped?.WillReportTo(this) ?? false;
             DoChangeState(direction, visualOnly: true);
-            StartRoutine(Co_ChangeState(direction));
+            Routine commit = StartRoutine(Co_ChangeState(direction));
+            owedStep = waitingForVisualObject ? (direction, commit) : null;
         }
     }
 
@@ -91,13 +95,20 @@ public class Puzzle_SnappedStates : Puzzle<FixedStates_solutionData>
         return exists;
     }
 
+    // Hiding the puzzle stopped the routine, but not the part.
+    protected override void OnEnable()
+    {
+        if (owedStep is (int direction, { IsRunning: false }))
+            owedStep = (direction, StartRoutine(Co_ChangeState(direction)));
+    }
+
     /// <summary>Lets the record follow the part, which has been set moving already.</summary>
     protected virtual IEnumerator<Wait> Co_ChangeState(int direction)
     {
         do
             yield return Wait.NextFrame;
         while (waitingForVisualObject);
-        isCommitting = true;
+        (owedStep, isCommitting) = (null, true);
         DoChangeState(direction, visualOnly: false);
         isCommitting = false;
     }
