@@ -14,6 +14,17 @@ public class LoadingSceneManager : LoadingGauge
     private TimerElement? cachedProgressBar;
     private string hackSaveSceneName = "";
 
+    public LoadingSceneManager()
+    {
+    }
+
+    /// <param name="initialProgress">Percent, shown from the start.</param>
+    public LoadingSceneManager(float initialProgress)
+    {
+        LoadingProgress = initialProgress;
+        smoothProgress = loadingProgress;
+    }
+
     protected override float Easing => 0.5f;
 
     protected override bool CountsAsFinished(float reported) => loadingProgress > 0 || cachedMenu is { IsFadingOut: true };
