@@ -91,7 +91,8 @@ public sealed class HallTests : IDisposable
 
         void AssertBackAtTheCabinet(bool studyUnlocked)
         {
-            Assert.Equal(("MechanismCabinet/Camera", false, studyUnlocked), (View, LeversAreOpen, Variables.GetBool("studyUnlocked")));
+            Assert.Equal("MechanismCabinet/Camera", View);
+            Assert.Equal((false, studyUnlocked), (LeversAreOpen, Variables.GetBool("studyUnlocked")));
             Assert.True(Player.Current!.IsHidden && Menus.Named("CloseUpMode")!.IsOn && Menus.Named("ShowPause")!.IsOn);
             Assert.Equal((CursorMode.Free, family == InputFamily.Mouse), (Cursor.Mode, Cursor.Visible));
             Assert.False(game["Reticule"].IsActive || game["PuzzleIcon"].IsActive || game["GamepadCursor"].IsActive);
