@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
 namespace Grimwick.Engine;
 
 /// <summary>Calls that are due later, once or at a rhythm. Only cancelling or destruction stops them.</summary>
@@ -8,16 +11,16 @@ internal sealed class DelayedCalls
     public void Add(Component owner, string method, float seconds, float? interval)
     {
         if (Messages.Parameterless(owner.GetType(), method) is { } found)
-            entries.Add(new Entry(owner, method, () => Messages.Call(owner, found, null), interval) { Due = After(seconds) });
+            entries.Add(new Entry(owner, found, null, interval, After(seconds)));
         else
             Log.Error($"{owner.GetType().Name} has no method '{method}' to call later.", owner);
     }
 
-    public void Add(Component owner, Action call, float seconds) => entries.Add(new Entry(owner, "", call, null) { Due = After(seconds) });
+    public void Add(Component owner, Action call, float seconds) => entries.Add(new Entry(owner, null, call, null, After(seconds)));
 
     public void Cancel(Component owner, string? method)
     {
-        foreach (Entry entry in entries)
+        foreach (ref Entry entry in CollectionsMarshal.AsSpan(entries))
             entry.Done |= entry.Matches(owner, method);
     }
 
@@ -40,9 +43,11 @@ internal sealed class DelayedCalls
             Entry entry = entries[i];
             if (entry.Done || entry.Owner.IsDestroyed || !FrameClock.Reached(now, entry.Due))
                 continue;
-            entry.Done = entry.Interval is null;
-            entry.Due = Math.Max(entry.Due + (entry.Interval ?? 0), now);
-            entry.Call();
+            entries[i] = entry with { Done = entry.Interval is null, Due = Math.Max(entry.Due + (entry.Interval ?? 0), now) };
+            if (entry.Method is { } method)
+                Messages.Call(entry.Owner, method, null);
+            else
+                entry.Call!();
         }
 
         entries.RemoveAll(static entry => entry.Done || entry.Owner.IsDestroyed);
@@ -50,12 +55,12 @@ internal sealed class DelayedCalls
 
     private static double After(float seconds) => World.Current.Clock.Time + seconds;
 
-    private sealed record Entry(Component Owner, string Method, Action Call, float? Interval)
+    /// <summary>A value, so that a component which asks again after every call makes no garbage.</summary>
+    private record struct Entry(Component Owner, MethodInfo? Method, Action? Call, float? Interval, double Due)
     {
-        public double Due { get; set; }
-
         public bool Done { get; set; }
 
-        public bool Matches(Component owner, string? method) => Owner == owner && (method is null || Method == method);
+        public readonly bool Matches(Component owner, string? method) =>
+            Owner == owner && (method is null || Method?.Name == method);
     }
 }
