@@ -93,8 +93,8 @@ public sealed class WorkshopTests
         Assert.All(eyes, eye => Assert.InRange(eye.Y, 1.59f, 1.61f));
         float[] strides = [.. eyes.TakeLast(60).Zip(eyes.TakeLast(59), (from, to) => to.Z - from.Z)];
         Assert.InRange(strides.Max() / strides.Min(), 1, 1.02f);
-        Assert.Equal(["stepStone", "stepWood"],
-            game.Sounds.Select(sound => sound.Clip.Name[..^1]).Where(name => name.StartsWith("step", StringComparison.Ordinal)).Distinct());
+        IEnumerable<string> heard = game.Sounds.Select(sound => sound.Clip.Name[..^1]).Distinct();
+        Assert.Equal(["stepStone", "stepWood"], heard.Where(name => name.StartsWith("step", StringComparison.Ordinal)));
 
         walker.Push(Vector2.UnitX, () => game.Run(5));
         Assert.InRange(walker.Position.X, 5.4f, 5.6f);
@@ -165,9 +165,23 @@ public sealed class WorkshopTests
         Assert.False(game["LookStick"].IsActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(InputFamily.Mouse)]
+    [InlineData(InputFamily.Touch)]
+    public void Standing_at_a_puzzle_allocates_nothing(InputFamily family)
+    {
+        using TestGame game = Start(family);
+        new WorkshopWalkthrough(game).Enter("Pipes");
+        game.Run(20);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(50);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static TestGame Start(InputFamily family = InputFamily.Mouse, int frameRate = 50)
     {
-        TestGame game = TestGame.Start("workshop", new() { Content = TestContent.OfGame(), Input = family, FramesPerSecond = frameRate });
+        TestOptions options = new() { Content = TestContent.OfGame(), Input = family, FramesPerSecond = frameRate };
+        TestGame game = TestGame.Start("workshop", options);
         game.Run(0.5f);
         return game;
     }

@@ -25,6 +25,9 @@ public sealed class FirstPersonDirector : KitComponent
     /// <summary>The player only watches while this is active.</summary>
     public SceneObject? ShowCamera { get; set; }
 
+    /// <summary>The reticule and the buttons that a show has no use for.</summary>
+    public SceneObject? UnlessWatching { get; set; }
+
     /// <summary>Active only while the player walks about, outside any puzzle.</summary>
     public SceneObject? WhileRoaming { get; set; }
 
@@ -55,6 +58,7 @@ public sealed class FirstPersonDirector : KitComponent
         KeepCursor(holder);
 
         bool isUnsolved = OpenPuzzle is { b_PuzzleIsSolved: false };
+        UnlessWatching?.SetActive(ShowCamera is not { IsActive: true });
         WhileRoaming?.SetActive(holder == Holder.Character && !isUnsolved);
         WhileInPlace?.SetActive(holder == Holder.Character && isUnsolved);
         WhileFocused?.SetActive(holder == Holder.Puzzle && isUnsolved);

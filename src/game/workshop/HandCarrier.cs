@@ -8,6 +8,11 @@ namespace Grimwick.Game;
 /// </summary>
 public sealed class HandCarrier : KitComponent
 {
+    /// <summary>So far from the eye, the hand would be too small to follow at its true size.</summary>
+    private const float ReachingScale = 1.8f;
+
+    private static readonly Quaternion FromBelowRight = Rotations.Euler(-40, -35, 0);
+
     public Transform Hand { get; set; } = null!;
 
     /// <summary>Where the hand is held, from the head.</summary>
@@ -27,12 +32,9 @@ public sealed class HandCarrier : KitComponent
         bool isMet = Physics.Raycast(view, out RayHit hit, Reach, Surfaces);
         Vector3 aim = isMet ? hit.Point : view.At(Reach);
 
-        Hand.Position = Transform.PointToWorld(Rest);
-        Hand.LookAt(aim);
-        if (isMet && puzzle.puzlleIntearctionType == PuzzleInteractionType.HandTrigger)
-        {
-            Hand.Position = aim;
-            Hand.Rotation = Transform.Rotation * Rotations.Euler(-40, -35, 0);
-        }
+        bool reaches = isMet && puzzle.puzlleIntearctionType == PuzzleInteractionType.HandTrigger;
+        Hand.Position = reaches ? aim : Transform.PointToWorld(Rest);
+        Hand.Rotation = reaches ? Transform.Rotation * FromBelowRight : Rotations.LookAlong(aim - Hand.Position);
+        Hand.LocalScale = new Vector3(reaches ? ReachingScale : 1);
     }
 }
