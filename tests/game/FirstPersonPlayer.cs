@@ -25,7 +25,7 @@ public sealed class FirstPersonPlayer(TestGame game)
         game.Run(0.3f);
     }
 
-    /// <summary>Holds the walk controls in one of four directions, x to the right and y ahead, while something else is done.</summary>
+    /// <summary>Holds the walk controls in one of four directions: x is to the right and y ahead.</summary>
     public void Push(Vector2 direction, Action meanwhile)
     {
         (Key key, string button) = direction switch

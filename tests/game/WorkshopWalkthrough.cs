@@ -134,7 +134,8 @@ public sealed class WorkshopWalkthrough(TestGame game)
     }
 
     /// <summary>Three aisles run north, between and beside the benches.</summary>
-    private static Vector3 InAisle(Vector3 place) => place with { X = MathF.Abs(place.X) < 1 ? 0 : MathF.CopySign(3.4f, place.X) };
+    private static Vector3 InAisle(Vector3 place) =>
+        place with { X = MathF.Abs(place.X) < 1 ? 0 : MathF.CopySign(3.4f, place.X) };
 
     private static string[] Each(Func<int, string> target, params int[] numbers) => [.. numbers.Select(target)];
 
