@@ -100,6 +100,23 @@ public sealed class HallTests : IDisposable
     }
 
     [Fact]
+    public void Whatever_leads_nowhere_yet_answers_with_a_line_and_a_sound()
+    {
+        Start();
+        hall.WatchOpening(skip: true);
+        IEnumerable<string> remarks = game["Remarks"].GetAllInChildren<Hotspot>().Select(remark => remark.Path);
+        Assert.All([.. remarks, "Grimwick", "Elvarra", "MechanismCabinet", "ToStudy", "ToWorkshop"], (string hotspot) =>
+        {
+            game.Sounds.Clear();
+            hall.Click(hotspot);
+            game.RunUntil(() => GameFlow.State == GameState.Dialogue, withinSeconds: 10);
+            Assert.Contains(game.Sounds, sound => !sound.Clip.Name.StartsWith("step", StringComparison.Ordinal));
+            Assert.Equal(hotspot is "Grimwick" or "Elvarra" ? hotspot : "Apprentice", Speech.Line!.Speaker!.Name);
+            hall.Settle();
+        });
+    }
+
+    [Fact]
     public void A_story_saved_before_the_levers_were_set_goes_on_from_finding_them_set()
     {
         OpenCabinet();

@@ -119,7 +119,7 @@ public sealed class HallWalkthrough(TestGame game)
     }
 
     /// <summary>Waits for Elvarra to be out of the way first.</summary>
-    private void Click(string hotspot)
+    public void Click(string hotspot)
     {
         game.RunUntil(() => game.Get<NavigationAgent>("Elvarra") is { HasPath: false } && IsInSight(hotspot), withinSeconds: 90);
         Player.Click(hotspot);
