@@ -3,6 +3,8 @@ namespace Grimwick.Adventure;
 /// <summary>The framework's operations in a form that buttons and calls in content can reach.</summary>
 public sealed class MenuCommands : Component
 {
+    private bool heldBack;
+
     public void SkipCutscene() => GameFlow.EndCutscene();
 
     public void PutItemAway() => Inventory.Selected = null;
@@ -27,20 +29,23 @@ public sealed class MenuCommands : Component
     /// <summary>Autosaves if that can be done just now, and goes to a scene outside the story.</summary>
     public void LeaveFor(string scene)
     {
-        SaveOnTheWayOut();
-        SceneChanger.Change(scene);
+        if (SaveOnTheWayOut())
+            SceneChanger.Change(scene);
     }
 
     /// <summary>Autosaves first, if that can be done just now.</summary>
     public void Quit()
     {
-        SaveOnTheWayOut();
-        Application.Quit();
+        if (SaveOnTheWayOut())
+            Application.Quit();
     }
 
-    private static void SaveOnTheWayOut()
+    /// <summary>A save that fails holds the player back once, so that they can read of it before their progress is gone.</summary>
+    /// <returns>Whether to go.</returns>
+    private bool SaveOnTheWayOut()
     {
-        if (Stage.Current is not null && SaveGames.CanSave)
-            SaveGames.Save(SaveSlot.Auto);
+        bool failed = Stage.Current is not null && SaveGames.CanSave && !SaveGames.Save(SaveSlot.Auto);
+        heldBack = failed && !heldBack;
+        return !heldBack;
     }
 }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Grimwick.Adventure;
@@ -22,6 +23,9 @@ internal sealed class SaveFile
 
     public required Playthrough Playthrough { get; init; }
 
+    /// <summary>Gives away damage that still reads as JSON, which would bring back a game with parts of it missing.</summary>
+    public string Checksum { get; set; } = "";
+
     /// <summary>Checks the file whole, and touches nothing.</summary>
     /// <exception cref="UnreadableSaveException">It is cut short, foreign or newer, or names what the game lacks.</exception>
     public static SaveFile Parse(byte[] bytes)
@@ -42,7 +46,14 @@ internal sealed class SaveFile
         }
     }
 
-    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, ScriptData.Json);
+    public byte[] ToBytes()
+    {
+        Checksum = SumUp();
+        return JsonSerializer.SerializeToUtf8Bytes(this, ScriptData.Json);
+    }
+
+    private string SumUp() => Convert.ToHexStringLower(
+        SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes((Number, Scene, Camera, Playthrough), ScriptData.Json)));
 
     private string? FindFault() =>
         Number is < 0 or long.MaxValue || Playthrough.Scenes.Values.Any(scene => scene is null || scene.ContainsValue(null!))
@@ -50,6 +61,7 @@ internal sealed class SaveFile
         : !Playthrough.Scenes.ContainsKey(Scene) || !Scenes.Exists(Scene) ? $"the game has no scene '{Scene}'"
         : Playthrough.Items.Exists(id => Inventory.ItemWith(id) is null) ? "it holds an item that the game does not know"
         : Playthrough.Documents.Exists(id => Documents.With(id) is null) ? "it holds a document that the game does not know"
+        : Checksum != SumUp() ? "it is damaged"
         : null;
 
     private sealed record Header(string? Format, int Version);

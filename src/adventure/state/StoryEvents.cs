@@ -41,5 +41,5 @@ public sealed class StoryEvents
 
     internal void RaiseItemGained(Item item) => ItemGained?.Invoke(item);
 
-    internal void RaiseNoticed(Notice notice) => Noticed?.Invoke(notice);
+    public void RaiseNoticed(Notice notice) => Noticed?.Invoke(notice);
 }

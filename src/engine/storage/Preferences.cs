@@ -14,7 +14,9 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    /// <summary>A stored value that is not a number gives the fallback too, since no clamp would catch it.</summary>
+    public static float GetFloat(string key, float fallback = 0) =>
+        Get(key, fallback) is not float.NaN and var value ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 

@@ -5,6 +5,8 @@ namespace Grimwick.Game.Tests;
 /// <summary>How long the endurance runs are: seconds in all, or with <c>GRIMWICK_ENDURANCE=full</c> the real thing.</summary>
 internal static class Endurance
 {
+    private const int MostFailures = 12;
+
     private static bool IsFull => Environment.GetEnvironmentVariable("GRIMWICK_ENDURANCE") == "full";
 
     public static int Times(int everyday, int full) => IsFull ? full : everyday;
@@ -15,7 +17,7 @@ internal static class Endurance
     {
         Dictionary<string, int> outcomes = [];
         List<string> failures = [];
-        for (int seed = 0; seed < cases && failures.Count < 20; seed++)
+        for (int seed = 0; seed < cases && failures.Count < MostFailures; seed++)
         {
             try
             {

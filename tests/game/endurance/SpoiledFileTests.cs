@@ -29,6 +29,7 @@ public sealed class SpoiledFileTests
             if (WasMovedAside(path, spoiled))
             {
                 Assert.Empty(read);
+                Assert.StartsWith("A saved game is damaged", game.Get<Label>("Notice/Label").Text, StringComparison.Ordinal);
                 return "moved aside";
             }
 

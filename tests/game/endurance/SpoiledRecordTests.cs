@@ -21,6 +21,7 @@ public sealed class SpoiledRecordTests
             KitPuzzle puzzle = random.Pick(puzzles);
             puzzle.b_PuzzleSolved = false;
             string spoiled = random.Mutate(puzzle.ReturnSaveData());
+            puzzle.saveSystemInitGameObject(fresh[puzzle]);
             puzzle.saveSystemInitGameObject(spoiled);
             string state = puzzle.ReturnSaveData();
             game.Step(random.Next(20) == 0 ? 1 : 0);

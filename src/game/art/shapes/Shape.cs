@@ -5,6 +5,7 @@ public abstract class Shape : AssetRecipe<Mesh>
 {
     private const int MostSlots = 32;
     private const int MostCorners = 500_000;
+    private const int MostMetres = 10_000;
 
     public Vector3 Scale { get; set; } = Vector3.One;
 
@@ -54,6 +55,7 @@ public abstract class Shape : AssetRecipe<Mesh>
             mesh = Copies(mesh, [Matrix4x4.Identity, Matrix4x4.CreateScale(Vector3.One.WithElement(axis, -1))]);
         foreach (Shade shade in Shades)
             mesh.Change(corner => corner with { Tint = corner.Tint * shade.TintAt(corner.Position) });
+        Require(mesh.Corners.TrueForAll(corner => corner.Position.Length() < MostMetres), $"a shape within {MostMetres} metres");
         return mesh.ToMesh();
     }
 

@@ -4,6 +4,8 @@ namespace Grimwick.Game;
 public sealed class Sound : AssetRecipe<AudioClip>
 {
     private const float RoomSeconds = 0.6f;
+    private const int MostSeconds = 300;
+    private const int MostRinging = 1000;
 
     private static readonly float[] EchoSeconds = [0.0297f, 0.0371f, 0.0411f, 0.0533f];
 
@@ -25,10 +27,12 @@ public sealed class Sound : AssetRecipe<AudioClip>
 
     public override AudioClip Build()
     {
-        if (Voices.Count == 0 || Transpose <= 0 || Level is < 0 or > 1)
-            throw new ArgumentException("expected at least one voice, a transposition above zero and a level from 0 to 1");
+        if (Voices.Count == 0 || Transpose is < 0.01f or > 100 || Level is < 0 or > 1 || Room is < 0 or > 1)
+            throw new ArgumentException("expected a voice, a transposition from 0.01 to 100, and a level and a room from 0 to 1");
         float end = Voices.Max(voice => voice.End);
         float seconds = Loop ?? end + (Room > 0 ? RoomSeconds : 0);
+        if (MathF.Max(seconds, end) > MostSeconds || Voices.Sum(voice => voice.Ringing) > MostRinging)
+            throw new ArgumentException($"expected at most {MostSeconds} seconds of sound, and {MostRinging} of notes added up");
         return new AudioClip(seconds, () => Mix((int)(seconds * AudioClip.SampleRate) + 1));
     }
 

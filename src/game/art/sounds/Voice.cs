@@ -37,9 +37,16 @@ public sealed class Voice
 
     /// <summary>When the last note has died away, in seconds.</summary>
     /// <exception cref="ArgumentException">The voice cannot be played.</exception>
-    internal float End => Pitch > 0 && Glide > 0 && Sharpness > 0 && Attack > 0 && Decay > 0 && At >= 0 && Every >= 0 && Count > 0
-        ? At + Every * (Pitches().Count() - 1) + Attack + Decay
-        : throw new ArgumentException("expected a voice whose pitch, glide, sharpness, count and times are above zero");
+    internal float End =>
+        Pitch is < 0.01f or > 20_000 ? throw new ArgumentException("expected a pitch from 0.01 to 20000 hertz")
+        : Glide is < 0.01f or > 100 || Sharpness is < 0.01f or > 100 || Level is < 0 or > 100
+            ? throw new ArgumentException("expected a glide and a sharpness from 0.01 to 100, and a level from 0 to 100")
+        : Attack <= 0 || Decay < 0.0001f || At < 0 || Every < 0 || Count is < 1 or > 10_000
+            ? throw new ArgumentException("expected times above zero and a count from 1 to 10000")
+        : At + Every * (Pitches().Count() - 1) + Attack + Decay;
+
+    /// <summary>The lengths of all its notes added up, which is what it costs to make.</summary>
+    internal float Ringing => Pitches().Count() * (Attack + Decay);
 
     /// <summary>What runs past the end is added to the start, which makes a loop seamless.</summary>
     internal void AddTo(float[] samples, float transpose, int seed)

@@ -5,6 +5,8 @@ namespace Grimwick.Game;
 /// <summary>One figure of a <see cref="Drawing"/>, or a group of them, about an origin of its own.</summary>
 public sealed partial class Mark : IContentChecked
 {
+    private const int MostFigures = 20_000;
+
     /// <summary>SVG path data.</summary>
     public string? Path { get; set; }
 
@@ -65,11 +67,15 @@ public sealed partial class Mark : IContentChecked
 
     public MarkRepeat Repeat { get; set; } = new();
 
+    private double Figures => Repeat.Count * (Mirror ? 2 : 1) * (1 + Marks.Sum(mark => mark.Figures));
+
     string? IContentChecked.FindMistake()
     {
         using SKPath? parsed = Path is null ? null : SKPath.ParseSvgPathData(Path);
         return Path is not null && parsed is null ? "expected SVG path data"
             : Repeat.Count is < 1 or > 1000 ? "expected 1 to 1000 copies"
+            : Figures > MostFigures ? $"expected at most {MostFigures} figures, all copies counted"
+            : Blur > 100 ? "expected a blur of at most 100"
             : null;
     }
 }

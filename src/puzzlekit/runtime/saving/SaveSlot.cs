@@ -1,3 +1,5 @@
+using Grimwick.Adventure;
+
 namespace Grimwick.PuzzleKit;
 
 /// <summary>Where one scene record is kept: a player preference, or a file in the data folder. Failures are logged.</summary>
@@ -19,7 +21,7 @@ public readonly record struct SaveSlot(string Key)
         return Preferences.Save();
     }
 
-    /// <summary>"" when there is no file. One that cannot be understood is moved aside and counts as none.</summary>
+    /// <summary>"" when there is no file. One that cannot be understood is moved aside, told of, and counts as none.</summary>
     public string ReadFile()
     {
         try
@@ -29,6 +31,7 @@ public readonly record struct SaveSlot(string Key)
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
             DataFolder.MoveAside(FileName, failure.Message);
+            StoryEvents.Current.RaiseNoticed(Notice.SaveUnreadable);
             return "";
         }
     }
