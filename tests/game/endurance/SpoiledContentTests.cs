@@ -30,21 +30,22 @@ public sealed partial class SpoiledContentTests
         }
     });
 
-    // Many templates refer to the scene that places them. Alone they are refused even unspoiled, though only after parsing.
     [Fact]
-    public void A_template() => Spoil([.. Shipped.List("templates")], Endurance.Times(25, 5000), (_, file, _) =>
+    public void A_template_by_itself() => Spoil([.. Shipped.List("templates")], Endurance.Times(25, 4000), (_, file, _) =>
         Assets.Template(file["templates/".Length..^".yaml".Length]));
 
     [Fact]
-    public void A_scene_or_the_settings_while_another_scene_runs() =>
-        Spoil(["game.yaml", .. Shipped.List("scenes")], Endurance.Times(4, 1000), (game, file, _) =>
+    public void A_scene_or_a_part_of_it_while_another_scene_runs()
+    {
+        IEnumerable<string> parts = Shipped.List("templates").Where(file => SceneOf(file) != "refuge");
+        Spoil(["game.yaml", .. Shipped.List("scenes"), .. parts], Endurance.Times(3, 2000), (game, file, _) =>
         {
             Scenes.LoadNow("refuge");
             game.Step();
             SceneObject[] running = [.. Find.Roots];
             try
             {
-                Scenes.LoadNow(file == "game.yaml" ? "refuge" : Path.GetFileNameWithoutExtension(file));
+                Scenes.LoadNow(SceneOf(file));
                 game.Step(3);
             }
             catch (ContentException)
@@ -54,6 +55,16 @@ public sealed partial class SpoiledContentTests
                 throw;
             }
         });
+    }
+
+    /// <summary>A room's own templates lie in a folder of its name.</summary>
+    private static string SceneOf(string file) => file.Split('/') switch
+    {
+        ["scenes", var name] => Path.GetFileNameWithoutExtension(name),
+        ["templates", "kit", _] => "workshop",
+        ["templates", var room, _] when Shipped.Read($"scenes/{room}.yaml") is not null => room,
+        _ => "refuge",
+    };
 
     private static void Spoil(string[] files, int cases, Action<TestGame, string, string> load) => Endurance.Try(cases, random =>
     {

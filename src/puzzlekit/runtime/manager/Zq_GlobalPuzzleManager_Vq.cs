@@ -46,10 +46,10 @@ public sealed partial class Zq_GlobalPuzzleManager_Vq : KitComponent
 
     public static Zq_GlobalPuzzleManager_Vq? instance => Sole<Zq_GlobalPuzzleManager_Vq>.Instance;
 
-    /// <exception cref="InvalidOperationException">Neither this scene nor an earlier one holds a manager.</exception>
+    /// <exception cref="ContentException">Neither this scene nor an earlier one holds a manager.</exception>
     public static Zq_GlobalPuzzleManager_Vq Required =>
         instance
-        ?? throw new InvalidOperationException($"A scene that uses the puzzle kit needs a {nameof(Zq_GlobalPuzzleManager_Vq)}.");
+        ?? throw new ContentException($"A scene that uses the puzzle kit needs a {nameof(Zq_GlobalPuzzleManager_Vq)}.");
 
     /// <summary>The hand pointer, unless there is none or it went with its scene.</summary>
     public Zq_DragAndDropParent_Vq? Hand => Zq_DragAndDropParent.OrNull();
