@@ -87,7 +87,7 @@ public sealed class BlockedDataFolderTests
         yield return (AnalyticsJournal.FileName, SwitchWindowsAndBack);
         if (Find.First<Zq_ScenePuzzleManager_Vq>() is { } saver)
             yield return ($"0_Puzzles_{Scenes.ActiveIndex}.dat", saver.SaveAllPuzzles);
-        if (Stage.Current is not null && SaveGames.CanSave)
+        if (Stage.Current is not null)
             yield return ("save.json", () => SaveGames.Save());
 
         void SwitchWindowsAndBack()
@@ -132,6 +132,8 @@ public sealed class BlockedDataFolderTests
         game.Step();
         Assert.True(Find.First<GameAnalytics>()!.Services.OfType<UsageAnalyticsService>().Single().Checking.Wait(10_000));
         Scenes.LoadNow(scene);
+        if (scene == "hall")
+            new HallWalkthrough(game).WatchOpening(skip: true);
         game.Run(1);
         GameFlow.EndCutscene();
         game.Run(1);

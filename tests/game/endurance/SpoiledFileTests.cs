@@ -44,8 +44,7 @@ public sealed class SpoiledFileTests
     public void A_save_game_that_says_anything_else_than_was_saved_is_refused()
     {
         using TestGame game = TestGame.Start("hall", errors.On(new() { Content = TestContent.OfGame() }));
-        game.Step(5);
-        GameFlow.EndCutscene();
+        new HallWalkthrough(game).WatchOpening(skip: true);
         Inventory.Add(Inventory.AllItems[0].Id);
         Variables.SetInt("mark", 1);
         game.RunUntil(() => SaveGames.CanSave);
