@@ -7,13 +7,13 @@ internal static class Endurance
 {
     private const int MostFailures = 12;
 
-    private static bool IsFull => Environment.GetEnvironmentVariable("GRIMWICK_ENDURANCE") == "full";
+    public static bool IsFull => Environment.GetEnvironmentVariable("GRIMWICK_ENDURANCE") == "full";
 
     public static int Times(int everyday, int full) => IsFull ? full : everyday;
 
     /// <summary>Tries numbered cases, each with a generator seeded by its number, and reports how they came out.</summary>
     /// <param name="attempt">Returns a word or two for the outcome.</param>
-    public static Dictionary<string, int> Try(int cases, Func<Random, string> attempt)
+    public static void Try(int cases, Func<Random, string> attempt)
     {
         Dictionary<string, int> outcomes = [];
         List<string> failures = [];
@@ -27,13 +27,13 @@ internal static class Endurance
             catch (Exception failure) when (!failure.Message.StartsWith(DynamicSkipToken.Value, StringComparison.Ordinal))
             {
                 failures.Add($"Seed {seed}: {failure}");
+                Report(failures[^1]);
             }
         }
 
         Report(string.Join(", ", outcomes.Select(outcome => $"{outcome.Value} {outcome.Key}")));
         if (failures.Count > 0)
-            Assert.Fail(string.Join("\n\n", failures));
-        return outcomes;
+            Assert.Fail($"{failures.Count} failed; the output has them all. {failures[0]}");
     }
 
     public static void Report(string figures) => TestContext.Current.TestOutputHelper?.WriteLine(figures);

@@ -47,7 +47,6 @@ public sealed class SpoiledRecordTests
         using TestGame game = Start(room);
         (Saveable Keeper, string Record)[] records =
             [.. Find.All<Saveable>(includeInactive: true).Select(keeper => (keeper, keeper.SaveData()))];
-        Assert.SkipWhen(records.Length == 0, "nothing yet");
 
         Endurance.Try(Endurance.Times(700, 50_000), random =>
         {

@@ -3,12 +3,13 @@ namespace Grimwick.Testing;
 // What has to be watched while it is moved: the focus, a pointer on a stick, a first-person view.
 public sealed partial class ScriptedPlayer
 {
-    private const float PatienceSeconds = 20;
-
     private static readonly (Key Key, Vector2 Direction)[] DirectionPad =
     [
         (Key.PadDown, -Vector2.UnitY), (Key.PadUp, Vector2.UnitY), (Key.PadRight, Vector2.UnitX), (Key.PadLeft, -Vector2.UnitX),
     ];
+
+    /// <summary>How long the player steers at a target before giving it up.</summary>
+    public float PatienceSeconds { get; init; } = 20;
 
     /// <summary>Set this while the left stick moves a cursor other than the pad pointer: it gives that cursor's pixel.</summary>
     public Func<Vector2>? PadCursor { get; set; }

@@ -1,0 +1,78 @@
+using Grimwick.Adventure;
+
+namespace Grimwick.Game.Tests;
+
+/// <summary>Looks for ways to strand a player: some of the room is solved, a fidget takes over, and the rest must still work.</summary>
+public sealed class RandomPlayTests
+{
+    private static readonly int Frames = Endurance.Times(600, 4000);
+
+    public static TheoryData<InputFamily> Families(InputFamily everyday) =>
+        Endurance.IsFull ? [.. Enum.GetValues<InputFamily>()] : [everyday];
+
+    [Theory]
+    [MemberData(nameof(Families), InputFamily.Gamepad)]
+    public void The_hall_can_be_finished(InputFamily family) => Play("hall", family, game => new HallFinisher(game));
+
+    [Theory]
+    [MemberData(nameof(Families), InputFamily.Touch)]
+    public void The_study_can_be_finished(InputFamily family) => Play("study", family, game => new StudyFinisher(game));
+
+    [Theory]
+    [MemberData(nameof(Families), InputFamily.Mouse)]
+    public void The_workshop_can_be_finished(InputFamily family) => Play("workshop", family, game => new WorkshopFinisher(game));
+
+    private static void Play(string room, InputFamily family, Func<TestGame, Finisher> finisherOf)
+    {
+        long inPuzzles = 0, all = 0;
+        Endurance.Try(Endurance.Times(1, 25), random =>
+        {
+            TestOptions options = new() { Content = TestContent.OfGame(), Input = family, Seed = random.Next(), FramesPerSecond = 30 };
+            using TestGame game = TestGame.Start(room, options);
+            Finisher finisher = finisherOf(game);
+            finisher.Solve(..random.Next(finisher.Steps.Length));
+
+            Fidget fidget = new(game, random);
+            for (long end = all + Frames; all < end;)
+            {
+                if (random.Next(12) == 0 && !SceneChanger.IsChanging)
+                    fidget.Try(() => finisher.Approach(random));
+                long began = Clock.Frame;
+                fidget.Act();
+                all += Clock.Frame - began;
+                inPuzzles += finisher.IsInPuzzle ? Clock.Frame - began : 0;
+                ComeBack(game, room);
+            }
+
+            fidget.LetGo();
+            do
+                finisher.RegainControl();
+            while (ComeBack(game, room));
+            finisher.Solve(..);
+            finisher.MoveOn();
+            return "finished";
+        });
+        Endurance.Report($"{all} frames of random input, {inPuzzles} of them in close-ups and puzzles");
+    }
+
+    /// <summary>After a door, the title screen or quitting, takes the player back as they would come.</summary>
+    /// <returns>Whether they had been away.</returns>
+    private static bool ComeBack(TestGame game, string room)
+    {
+        if (Application.IsQuitting)
+            game.Restart("title");
+        else if (Scenes.ActiveName == room)
+            return false;
+
+        while (Scenes.ActiveName != room)
+        {
+            game.Step(2);
+            game.RunUntil(() => !SceneChanger.IsChanging);
+            if (Scenes.ActiveName != room && (Scenes.ActiveName != "title" || !SaveGames.ContinueLatest()))
+                SceneChanger.Change(room);
+            game.RunUntil(() => !SceneChanger.IsChanging);
+        }
+
+        return true;
+    }
+}
