@@ -14,7 +14,7 @@ internal sealed class WorkshopFinisher(TestGame game) : Finisher(game)
 
     public override void Approach(Random random)
     {
-        if (!IsInPuzzle && Game["NoPage"].IsActive && Scenes.ActiveName == "workshop")
+        if (!IsInPuzzle && Find.Named("NoPage") is not null)
             workshop.Enter(random.Pick(WorkshopWalkthrough.Puzzles));
     }
 
