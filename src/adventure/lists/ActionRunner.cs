@@ -56,6 +56,18 @@ internal sealed class ActionRunner
             runs.FindLast(static run => run.Blocks)!.Skip();
     }
 
+    /// <summary>As <see cref="SkipCutscene"/>, but lists that were waiting for the player also look whether they may go on.</summary>
+    public void SkipStory()
+    {
+        for (int i = runs.Count - 1; i >= 0; i--)
+        {
+            if (runs[i] is { IsFinished: false, List: { Background: false, Skippable: true } })
+                runs[i].Skip();
+        }
+
+        SkipCutscene();
+    }
+
     public void StopAll()
     {
         for (int i = 0; i < runs.Count; i++)

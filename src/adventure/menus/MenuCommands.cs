@@ -26,14 +26,14 @@ public sealed class MenuCommands : Component
 
     public void ChangeScene(string scene) => SceneChanger.Change(scene);
 
-    /// <summary>Autosaves if that can be done just now, and goes to a scene outside the story.</summary>
+    /// <summary>Goes to a scene outside the story, saving on the way out.</summary>
     public void LeaveFor(string scene)
     {
         if (SaveOnTheWayOut())
             SceneChanger.Change(scene);
     }
 
-    /// <summary>Autosaves first, if that can be done just now.</summary>
+    /// <summary>Saves on the way out.</summary>
     public void Quit()
     {
         if (SaveOnTheWayOut())
@@ -44,7 +44,7 @@ public sealed class MenuCommands : Component
     /// <returns>Whether to go.</returns>
     private bool SaveOnTheWayOut()
     {
-        bool failed = Stage.Current is not null && SaveGames.CanSave && !SaveGames.Save(SaveSlot.Auto);
+        bool failed = Stage.Current?.SaveOnTheWayOut() == false;
         heldBack = failed && !heldBack;
         return !heldBack;
     }

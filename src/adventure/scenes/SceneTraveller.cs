@@ -44,6 +44,8 @@ internal sealed class SceneTraveller
         return true;
     }
 
+    public static void AnnounceDeparture() => Tell<IDepartureListener>(static listener => listener.OnDeparture());
+
     /// <summary>One listener's failure is logged and keeps no other from hearing.</summary>
     private static void Tell<T>(Action<T> tell)
         where T : class
@@ -65,7 +67,7 @@ internal sealed class SceneTraveller
     {
         if (Scenes.ActiveName != "" && !IsBetweenScenes && !arriving)
         {
-            Tell<IDepartureListener>(static listener => listener.OnDeparture());
+            AnnounceDeparture();
             ActionLists.StopAll();
             SceneMemory.Capture();
             from = Scenes.ActiveName;

@@ -5,6 +5,9 @@ namespace Grimwick.Adventure;
 /// </summary>
 public sealed class Stage : Component, IArrivalListener
 {
+    private bool hasArrived;
+    private int? leftInFrame;
+
     public static Stage? Current => Find.First<Stage>();
 
     /// <summary>Leave it out where the scene brings its own camera and listener.</summary>
@@ -13,7 +16,7 @@ public sealed class Stage : Component, IArrivalListener
     /// <summary>Off for a scene with a pause menu of its own: see <see cref="Systems.Hud"/>.</summary>
     public bool Hud { get; set; } = true;
 
-    /// <summary>Saves once the player has arrived and is in control.</summary>
+    /// <summary>Saves once the player has arrived and is in control, and again when the game is closed.</summary>
     public bool Autosave { get; set; } = true;
 
     /// <summary>Where the player stands on coming from a scene, by that scene's name.</summary>
@@ -27,6 +30,7 @@ public sealed class Stage : Component, IArrivalListener
 
     void IArrivalListener.OnArrival(Arrival arrival)
     {
+        hasArrived = true;
         if (Entrances.TryGetValue(arrival.From, out Transform? entrance))
             Player.Current?.Teleport(entrance.Position, entrance.Forward);
         GameCameras.Attached?.Settle();
@@ -35,6 +39,29 @@ public sealed class Stage : Component, IArrivalListener
         if (Autosave)
             SaveGames.SaveSoon(SaveSlot.Auto);
         (arrival.IsFirstVisit ? FirstVisit : LaterVisits)?.Start();
+    }
+
+    /// <summary>
+    /// Steps out of any close-up and skips what the story still had to say, so that closing the window loses no solved puzzle.
+    /// Where the story still waits for the player after that, the last save stands.
+    /// </summary>
+    /// <returns>False when a save was tried and failed.</returns>
+    internal bool SaveOnTheWayOut()
+    {
+        // The Quit button has asked in this frame already when the quit call comes.
+        if (!hasArrived || SceneChanger.IsChanging || leftInFrame == Clock.Frame)
+            return true;
+        leftInFrame = Clock.Frame;
+        Documents.Close();
+        SceneTraveller.AnnounceDeparture();
+        World.Shared<ActionRunner>().SkipStory();
+        return !SaveGames.CanSave || SaveGames.Save(SaveSlot.Auto);
+    }
+
+    protected override void OnQuit()
+    {
+        if (Autosave)
+            SaveOnTheWayOut();
     }
 
     protected override void OnCreate()
