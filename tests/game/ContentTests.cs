@@ -1,3 +1,7 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Grimwick.Adventure;
+
 namespace Grimwick.Game.Tests;
 
 public sealed class ContentTests
@@ -37,6 +41,28 @@ public sealed class ContentTests
     {
         using TestGame game = TestGame.Start(scene, Shipped);
         game.Run(0.5f);
+    }
+
+    [Fact]
+    public void Every_component_and_action_of_the_game_is_placed_somewhere()
+    {
+        IContentSource content = Shipped.Content;
+        string[] folders = ["scenes", "templates", "assets"];
+        HashSet<string> words =
+        [
+            .. folders.SelectMany(content.List).SelectMany(path => Regex.Split(Regex.Replace(content.Read(path)!, "# .*", ""), @"\W+")),
+        ];
+        Type[] types =
+        [
+            .. new[] { "Utility", "PuzzleKit", "Puzzles", "Presentation" }
+                .SelectMany(name => Assembly.Load($"Grimwick.{name}").GetExportedTypes())
+                .Where(type => type is { IsAbstract: false, IsGenericType: false })
+                .Where(type => type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(StoryAction))),
+        ];
+
+        // A base class is placed through the classes derived from it.
+        Type[] placed = [.. types.Where(type => words.Contains(type.Name))];
+        Assert.Equal("", string.Join(' ', types.Where(type => !placed.Any(type.IsAssignableFrom)).Select(type => type.Name)));
     }
 
     private static IEnumerable<string> Names(string folder) =>

@@ -6,8 +6,6 @@ namespace Grimwick.Adventure;
 /// </summary>
 public class GameCamera : Component
 {
-    private const float DesignAspect = 16f / 9;
-
     /// <summary>
     /// Vertical, in degrees, on a 16:9 screen. A narrower screen sees more above and below, not less at the sides.
     /// </summary>
@@ -22,7 +20,7 @@ public class GameCamera : Component
     /// <summary>Metres above the subject's origin that it aims at.</summary>
     public float SubjectHeight { get; set; } = 1.4f;
 
-    internal Viewpoint Viewpoint => new(Transform.Position, Transform.Rotation, Get<Camera>()?.FieldOfView ?? WidenedField());
+    internal Viewpoint Viewpoint => new(Transform.Position, Transform.Rotation, Get<Camera>()?.FieldOfView ?? Camera.Widened(FieldOfView));
 
     protected Transform? Followed => Subject.OrNull() ?? Player.Current?.Transform;
 
@@ -52,7 +50,4 @@ public class GameCamera : Component
 
     /// <summary>The share of its lag that a following camera makes up in that time.</summary>
     protected static float CatchUp(float seconds) => 1 - MathF.Exp(-2.5f * seconds);
-
-    private float WidenedField() =>
-        360 * float.AtanPi(float.TanPi(FieldOfView / 360) * MathF.Max(DesignAspect * Screen.Height / Screen.Width, 1));
 }

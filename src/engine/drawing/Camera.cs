@@ -24,7 +24,10 @@ public sealed class Camera : Component
     public float Depth { get; set; }
 
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
-    public float FieldOfView { get; set => field = Math.Clamp(value, 1, 179); } = 60;
+    public float FieldOfView { get => KeepsWidth ? Widened(field) : field; set => field = Math.Clamp(value, 1, 179); } = 60;
+
+    /// <summary>The field of view is meant for a 16:9 screen, and is <see cref="Widened"/> on a narrower one.</summary>
+    public bool KeepsWidth { get; set; }
 
     public bool Orthographic { get; set; }
 
@@ -52,6 +55,10 @@ public sealed class Camera : Component
     public Matrix4x4 WorldToView =>
         Matrix4x4.CreateTranslation(-Transform.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+
+    /// <summary>The field of view with which a narrower screen sees more above and below than 16:9, not less at the sides.</summary>
+    public static float Widened(float fieldOfView) =>
+        360 * float.AtanPi(float.TanPi(fieldOfView / 360) * MathF.Max(16f / 9 * Screen.Height / Screen.Width, 1));
 
     /// <summary>The ray through a screen point, starting on the near plane.</summary>
     public Ray RayThrough(Vector2 screenPoint)
