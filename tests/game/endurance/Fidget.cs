@@ -31,40 +31,56 @@ internal sealed class Fidget(TestGame game, Random random)
         int choice = random.Next(200);
         if (choice < 100)
             Try(AimAndPress);
+        else if (choice < 194)
+            Twitch(Family);
+        else if (choice < 197)
+            Twitch(random.Pick(Enum.GetValues<InputFamily>()));
         else if (choice < 199)
-            Twitch();
-        else
             SwitchWindows();
+        else
+            CloseWindow();
         game.Step(random.Next(8) == 0 ? random.Next(40) : random.Next(1, 4));
     }
 
     /// <summary>Does something that may turn out to be impossible just now.</summary>
     public void Try(Action intention)
     {
+        string room = Scenes.ActiveName;
         LetGo();
         try
         {
             intention();
         }
-        catch (Exception hindrance) when (hindrance is UnreachableTargetException or FailException)
+        catch (Exception hindrance) when (hindrance is UnreachableTargetException or XunitException || Scenes.ActiveName != room)
         {
             LetGo();
         }
     }
 
+    /// <summary>Lets go of everything, and takes up the run's own devices again.</summary>
     public void LetGo()
     {
-        foreach (Key key in Family switch { InputFamily.Mouse => DeskKeys, InputFamily.Gamepad => PadKeys, _ => [] })
+        foreach (Key key in DeskKeys.Concat(PadKeys))
             Devices.Release(key);
-        if (Family == InputFamily.Gamepad)
-        {
-            Devices.SetLeftStick(Vector2.Zero);
-            Devices.SetRightStick(Vector2.Zero);
-        }
-
-        for (int finger = 0; finger < Fingers && Family == InputFamily.Touch; finger++)
+        Devices.SetLeftStick(Vector2.Zero);
+        Devices.SetRightStick(Vector2.Zero);
+        for (int finger = 0; finger < Fingers; finger++)
             Devices.FingerUp(AnyPixel, finger);
         game.Step();
+        if (Input.Family == Family)
+            return;
+
+        if (Family == InputFamily.Touch)
+        {
+            Devices.FingerDown(Vector2.One);
+            Devices.FingerUp(Vector2.One, canceled: true);
+        }
+        else
+        {
+            game.Press(Family == InputFamily.Mouse ? Key.Z : Key.PadSelect);
+        }
+
+        game.Step(2);
     }
 
     private static bool IsInSight(Component thing)
@@ -95,7 +111,7 @@ internal sealed class Fidget(TestGame game, Random random)
         if (random.Next(3) == 0 && target is not Control)
             hand.CarryTo(Near(random.Next(2) == 0 && AnyTarget() is Collider other ? other : target), random.NextSingle() / 3);
         if (random.Next(6) == 0)
-            Twitch();
+            Twitch(Family);
         if (random.Next(10) > 0)
             hand.Release();
     }
@@ -113,11 +129,11 @@ internal sealed class Fidget(TestGame game, Random random)
     private Vector3 Near(Component thing) =>
         thing.Transform.Position + (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) / 2;
 
-    private void Twitch()
+    private void Twitch(InputFamily family)
     {
         int finger = random.Next(Fingers);
-        Key key = random.Pick(Family == InputFamily.Gamepad ? PadKeys : DeskKeys);
-        Action twitch = (Family, random.Next(8)) switch
+        Key key = random.Pick(family == InputFamily.Gamepad ? PadKeys : DeskKeys);
+        Action twitch = (family, random.Next(8)) switch
         {
             (InputFamily.Touch, < 3) => () => Devices.FingerDown(AnyPixel, finger),
             (InputFamily.Touch, < 5) => () => Devices.FingerMove(AnyPixel, finger),
@@ -130,6 +146,15 @@ internal sealed class Fidget(TestGame game, Random random)
             _ => () => Devices.SetRightStick(AnyTilt),
         };
         twitch();
+    }
+
+    /// <summary>Half of the time after a save at the first moment that allows one.</summary>
+    private void CloseWindow()
+    {
+        if (random.Next(2) == 0)
+            SaveGames.SaveSoon(Adventure.SaveSlot.Manual);
+        game.Step(random.Next(60));
+        Application.Quit();
     }
 
     private void SwitchWindows()

@@ -27,16 +27,27 @@ public sealed class RandomPlayTests
         long inPuzzles = 0, all = 0;
         Endurance.Try(Endurance.Times(1, 25), random =>
         {
-            TestOptions options = new() { Content = TestContent.OfGame(), Input = family, Seed = random.Next(), FramesPerSecond = 30 };
-            using TestGame game = TestGame.Start(room, options);
+            Interrupter interrupter = new();
+            using TestGame game = TestGame.Start(room, new()
+            {
+                Content = TestContent.OfGame(),
+                Input = family,
+                Seed = random.Next(),
+                FramesPerSecond = 30,
+                Adjust = interrupter.On,
+            });
             Finisher finisher = finisherOf(game);
-            finisher.Solve(..random.Next(finisher.Steps.Length));
+            finisher.Solve(..random.Next(finisher.Steps.Length - 2));
 
             Fidget fidget = new(game, random);
             for (long end = all + Frames; all < end;)
             {
-                if (random.Next(12) == 0 && !SceneChanger.IsChanging)
+                // Random input alone seldom solves anything, and the moments round a solution are the delicate ones.
+                int whim = random.Next(24);
+                if (whim < 3)
                     fidget.Try(() => finisher.Approach(random));
+                else if (whim == 3)
+                    fidget.Try(() => interrupter.Run(() => finisher.Solve(..), frames: random.Next(30, 300)));
                 long began = Clock.Frame;
                 fidget.Act();
                 all += Clock.Frame - began;
