@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Grimwick.Adventure;
 
@@ -8,6 +9,12 @@ internal sealed class SaveFile
 {
     public const string OurFormat = "Grimwick save game";
     public const int OurVersion = 1;
+
+    private static readonly JsonSerializerOptions Strict = new(ScriptData.Json)
+    {
+        AllowDuplicateProperties = false,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
 
     public required string Format { get; init; }
 
@@ -37,7 +44,7 @@ internal sealed class SaveFile
                 throw new UnreadableSaveException("it is not a save game of this game");
             if (header.Version > OurVersion)
                 throw new UnreadableSaveException("it was saved by a newer version of the game", Notice.SaveTooNew);
-            SaveFile file = JsonSerializer.Deserialize<SaveFile>(bytes, ScriptData.Json)!;
+            SaveFile file = JsonSerializer.Deserialize<SaveFile>(bytes, Strict)!;
             return file.FindFault() is { } fault ? throw new UnreadableSaveException(fault) : file;
         }
         catch (JsonException)

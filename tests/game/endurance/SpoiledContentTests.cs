@@ -66,6 +66,19 @@ public sealed partial class SpoiledContentTests
         _ => "refuge",
     };
 
+    [Theory]
+    [InlineData("HandCarrier: {}", "HandCarrier needs its 'hand'")]
+    [InlineData("BoxCollider: { size: [1, 1e18, 1] }", "a number from -1000000 to 1000000")]
+    [InlineData("AudioSource: { clip: { Sound: { loop: 1, voices: { decay: 90000 } } } }", "at most 300 seconds")]
+    [InlineData("AudioSource: { clip: { Sound: { voices: { count: 9000, every: 0, decay: 9 } } } }", "notes added up")]
+    [InlineData("Image: { sprite: { Drawing: { marks: { repeat: { count: 900 }, marks: { repeat: { count: 900 } } } } } }", "figures")]
+    public void What_would_fail_later_or_run_away_is_refused_at_once(string component, string words)
+    {
+        string message = Assert.Throws<ContentException>(() => TestGame.With($"  - {{ {component} }}")).Message;
+        Assert.StartsWith("scenes/test.yaml:2: ", message, StringComparison.Ordinal);
+        Assert.Contains(words, message, StringComparison.Ordinal);
+    }
+
     private static void Spoil(string[] files, int cases, Action<TestGame, string, string> load) => Endurance.Try(cases, random =>
     {
         string file = random.Pick(files), text = random.Mutate(Shipped.Read(file)!);

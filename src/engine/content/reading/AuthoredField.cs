@@ -10,6 +10,22 @@ internal sealed record AuthoredField(string Name, Type Type, Func<object, object
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, AuthoredField[]> Known = new();
+    private static readonly ConcurrentDictionary<Type, AuthoredField[]> KnownRequired = new();
+
+    /// <summary>It refers to an object, component or asset, and is declared as never null.</summary>
+    private bool IsRequired => Type.IsAssignableTo(typeof(EngineObject)) && Member switch
+    {
+        FieldInfo data => new NullabilityInfoContext().Create(data).WriteState == NullabilityState.NotNull,
+        PropertyInfo property => new NullabilityInfoContext().Create(property).WriteState == NullabilityState.NotNull,
+        _ => false,
+    };
+
+    private MemberInfo? Member { get; init; }
+
+    /// <summary>The first reference that the code counts on and that has been left empty.</summary>
+    public static AuthoredField? FindMissing(object target) => Array.Find(
+        KnownRequired.GetOrAdd(target.GetType(), static type => Array.FindAll(Of(type), field => field.IsRequired)),
+        field => field.Get(target) is null);
 
     public static AuthoredField[] Of(Type type) => Known.GetOrAdd(type, static found =>
     [
@@ -40,6 +56,6 @@ internal sealed record AuthoredField(string Name, Type Type, Func<object, object
         };
         return found is null || member.IsDefined(typeof(RunTimeAttribute), inherit: false) || found.Type.IsAssignableTo(typeof(Delegate))
             ? null
-            : found;
+            : found with { Member = member };
     }
 }

@@ -5,13 +5,16 @@ namespace Grimwick.Engine;
 /// <summary>Reads the values that refer to nothing: numbers, texts, enumerations, vectors and colours.</summary>
 internal static class PlainValues
 {
+    // Nothing in a room measures more, and the physics cannot hold what does.
+    private const int Largest = 1_000_000;
+
     private static readonly Dictionary<Type, Func<Node, object>> Readers = new()
     {
         [typeof(string)] = node => node.AsText("a text"),
         [typeof(bool)] = node => bool.TryParse(node.AsText("true or false"), out bool flag) ? flag : throw node.Expected("true or false"),
         [typeof(int)] = node => Number<int>(node, "a whole number"),
         [typeof(long)] = node => Number<long>(node, "a whole number"),
-        [typeof(float)] = node => Number<float>(node, "a number"),
+        [typeof(float)] = node => Measure(node, "a number"),
         [typeof(double)] = node => Number<double>(node, "a number"),
         [typeof(Vector2)] = node => new Vector2(Numbers(node, 2)),
         [typeof(Vector3)] = node => new Vector3(Numbers(node, 3)),
@@ -36,6 +39,11 @@ internal static class PlainValues
         return layer is >= 0 and < Layers.Count ? layer : throw node.Expected("a layer that game.yaml names, or 0 to 31");
     }
 
+    private static float Measure(Node node, string what) =>
+        Number<float>(node, what) is >= -Largest and <= Largest and var number
+            ? number
+            : throw node.Expected($"a number from -{Largest} to {Largest}");
+
     private static T Number<T>(Node node, string what) where T : INumber<T> =>
         T.TryParse(node.AsText(what), NumberStyles.Float, CultureInfo.InvariantCulture, out T? number) && T.IsFinite(number)
             ? number
@@ -44,8 +52,8 @@ internal static class PlainValues
     /// <summary>One number stands for all of them.</summary>
     private static float[] Numbers(Node node, int count) => node switch
     {
-        TextNode => [.. Enumerable.Repeat(Number<float>(node, $"a list of {count} numbers"), count)],
-        ListNode list when list.Items.Count == count => [.. list.Items.Select(item => Number<float>(item, "a number"))],
+        TextNode => [.. Enumerable.Repeat(Measure(node, $"a list of {count} numbers"), count)],
+        ListNode list when list.Items.Count == count => [.. list.Items.Select(item => Measure(item, "a number"))],
         _ => throw node.Expected($"a list of {count} numbers"),
     };
 

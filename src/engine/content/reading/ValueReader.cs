@@ -92,6 +92,8 @@ internal sealed class ValueReader(ContentLibrary library, Func<TextNode, SceneOb
         }
 
         Checked(target, fields);
+        if (AuthoredField.FindMissing(target) is { } missing)
+            Checked(new Omission($"{type.Name} needs its '{missing.Spelling}'"), fields);
     }
 
     private static Func<IContentValue, object>? ShorthandOf(Type type) => Shorthands.GetOrAdd(type, static found =>
@@ -159,6 +161,12 @@ internal sealed class ValueReader(ContentLibrary library, Func<TextNode, SceneOb
 
         return target.Components.Where(type.IsInstanceOfType).Skip(skipped).FirstOrDefault()
             ?? throw node.Mistake($"{target.Path} has no {type.Name}");
+    }
+
+    /// <summary>Waits its turn among the checks, so that a type's own, more telling words come first.</summary>
+    private sealed class Omission(string mistake) : IContentChecked
+    {
+        public string FindMistake() => mistake;
     }
 
     private sealed class Value(ValueReader reader, Node node) : IContentValue
