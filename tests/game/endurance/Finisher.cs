@@ -47,7 +47,7 @@ internal abstract class Finisher(TestGame game)
             Assert.True(tries < 150, $"Stranded: {GameFlow.State}, in '{CloseUp.Top?.Path}', with '{WayOut()?.Path}' to press.");
             game.Run(0.4f);
             bool isBusy = StepOut() || GameFlow.State != GameState.Normal || GameCameras.IsMoving || IsInPuzzle
-                || Adventure.Player.Current is { IsBusy: true };
+                || Adventure.Player.Current is { IsBusy: true } || !SaveGames.CanSave;
             calm = isBusy ? 0 : calm + 1;
         }
     }

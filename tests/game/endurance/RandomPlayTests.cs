@@ -33,7 +33,7 @@ public sealed class RandomPlayTests
                 Content = TestContent.OfGame(),
                 Input = family,
                 Seed = random.Next(),
-                FramesPerSecond = 30,
+                FramesPerSecond = random.Pick([15, 30, 60]),
                 Adjust = interrupter.On,
             });
             Finisher finisher = finisherOf(game);
@@ -48,6 +48,8 @@ public sealed class RandomPlayTests
                     fidget.Try(() => finisher.Approach(random));
                 else if (whim == 3)
                     fidget.Try(() => interrupter.Run(() => finisher.Solve(..), frames: random.Next(30, 300)));
+                else if (whim == 4)
+                    CalmDown();
                 long began = Clock.Frame;
                 fidget.Act();
                 all += Clock.Frame - began;
@@ -55,13 +57,19 @@ public sealed class RandomPlayTests
                 ComeBack(game, room);
             }
 
-            fidget.LetGo();
-            do
-                finisher.RegainControl();
-            while (ComeBack(game, room));
+            CalmDown();
             finisher.Solve(..);
             finisher.MoveOn();
             return "finished";
+
+            // Also between gestures, or the next restart would hide that the player was stuck until then.
+            void CalmDown()
+            {
+                fidget.LetGo();
+                do
+                    finisher.RegainControl();
+                while (ComeBack(game, room));
+            }
         });
         Endurance.Report($"{all} frames of random input, {inPuzzles} of them in close-ups and puzzles");
     }
