@@ -40,7 +40,7 @@ public sealed class MenuCommands : Component
             Application.Quit();
     }
 
-    /// <summary>A save that fails holds the player back once, so that they can read of it before their progress is gone.</summary>
+    /// <summary>A save that fails holds the player back once, so that they hear of it before it is too late.</summary>
     /// <returns>Whether to go.</returns>
     private bool SaveOnTheWayOut()
     {

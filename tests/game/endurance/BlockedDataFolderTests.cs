@@ -118,13 +118,17 @@ public sealed class BlockedDataFolderTests
         }
 
         List<FileSystemInfo> obstacles = [.. Files.Select(file => Path.Combine(folder, $"{file}.writing"))
-            .Select(path => block == Block.FullDisk ? File.CreateSymbolicLink(path, FullDevice) : Directory.CreateDirectory(path))];
+            .Select(path => block == Block.FullDisk
+                ? File.CreateSymbolicLink(path, FullDevice)
+                : Directory.CreateDirectory(path))];
         return () => obstacles.ForEach(obstacle => obstacle.Delete());
     }
 
     /// <summary>The notice's text, if it is drawn in full and in front of everything else.</summary>
     private static string? ShownNotice(TestGame game) =>
-        WidgetTree.Placed is [.., { Widget: Label label, Alpha: 1 }] && label == game.Get<Label>("Notice/Label") ? label.Text : null;
+        WidgetTree.Placed is [.., { Widget: Label label, Alpha: 1 }] && label == game.Get<Label>("Notice/Label")
+            ? label.Text
+            : null;
 
     private TestGame Start(string scene)
     {

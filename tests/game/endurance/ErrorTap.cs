@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Grimwick.Game.Tests;
 
-/// <summary>A log for runs that provoke errors by the thousand: it keeps only the errors, and only until they are taken.</summary>
+/// <summary>A log for runs that provoke errors by the thousand: it keeps them alone, until they are taken.</summary>
 internal sealed class ErrorTap
 {
     private readonly ConcurrentQueue<string> errors = [];

@@ -23,7 +23,9 @@ internal sealed class Fidget(TestGame game, Random random)
 
     private Vector2 AnyPixel => new(random.Next(-20, Screen.Width + 20), random.Next(-20, Screen.Height + 20));
 
-    private Vector2 AnyTilt => random.Next(2) == 0 ? default : new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One;
+    private Vector2 AnyTilt => random.Next(2) == 0 ? default : new Vector2(EitherWay, EitherWay);
+
+    private float EitherWay => random.NextSingle() * 2 - 1;
 
     /// <summary>One gesture, of one frame or more.</summary>
     public void Act()
@@ -122,12 +124,11 @@ internal sealed class Fidget(TestGame game, Random random)
         Vector3 eye = Find.Live<Camera>().MaxBy(camera => camera.Depth)?.Transform.Position ?? default;
         Component[] things = random.Next(GameFlow.IsPaused ? 1 : 7) == 0
             ? [.. Find.Live<Control>().Where(control => control.IsUsable).OrderBy(_ => random.Next())]
-            : [.. Find.Live<Collider>().OrderBy(part => Vector3.Distance(part.Bounds.Center, eye) * (0.2f + random.NextSingle()))];
+            : [.. Find.Live<Collider>().OrderBy(part => Vector3.Distance(part.Bounds.Center, eye) * (1.4f + EitherWay))];
         return things.Take(25).FirstOrDefault(IsInSight);
     }
 
-    private Vector3 Near(Component thing) =>
-        thing.Transform.Position + (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) / 2;
+    private Vector3 Near(Component thing) => thing.Transform.Position + new Vector3(EitherWay, EitherWay, EitherWay) / 4;
 
     private void Twitch(InputFamily family)
     {

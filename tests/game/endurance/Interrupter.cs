@@ -1,6 +1,6 @@
 namespace Grimwick.Game.Tests;
 
-/// <summary>Breaks off what a scripted player is doing at a chosen frame, so that random input can take over in mid-move.</summary>
+/// <summary>Breaks off scripted play at a chosen frame, so that random input can take over in mid-move.</summary>
 internal sealed class Interrupter : IDevices
 {
     private IDevices? devices;

@@ -14,8 +14,8 @@ internal static partial class Mutations
 
     private static readonly string[] Scraps =
     [
-        "_", ":", ",", "\"", "'", "\\", "\n", " ", "\t", "\0", "\u00ff", "\\ud800", "[", "]", "{", "}", "[]", "{}", "null", "T", "F",
-        "true", "- ", "#", "$", "&a ", "*a", "/", "..", "^", "\u00ff\u00ff\u00ff\u00ff\a", new('[', 200),
+        "_", ":", ",", "\"", "'", "\\", "\n", " ", "\t", "\0", "\u00ff", "\\ud800", "[", "]", "{", "}", "[]", "{}", "null",
+        "T", "F", "true", "- ", "#", "$", "&a ", "*a", "/", "..", "^", "\u00ff\u00ff\u00ff\u00ff\a", new('[', 200),
     ];
 
     /// <summary>One to three changes; never the text itself.</summary>

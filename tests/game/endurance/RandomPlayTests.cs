@@ -2,7 +2,7 @@ using Grimwick.Adventure;
 
 namespace Grimwick.Game.Tests;
 
-/// <summary>Looks for ways to strand a player: some of the room is solved, a fidget takes over, and the rest must still work.</summary>
+/// <summary>Looks for ways to strand a player: after a fidget has had the room, it must still be possible to finish it.</summary>
 public sealed class RandomPlayTests
 {
     private static readonly int Frames = Endurance.Times(600, 4000);

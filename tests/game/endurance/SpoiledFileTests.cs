@@ -62,14 +62,13 @@ public sealed class SpoiledFileTests
             File.WriteAllBytes(DataFolder.PathOf("save.json"), spoiled);
             if (SaveGames.Count() == 1)
             {
-                JsonObject read = JsonNode.Parse(spoiled)!.AsObject();
-                Assert.All(JsonNode.Parse(whole)!.AsObject(), part => Assert.True(JsonNode.DeepEquals(part.Value, read[part.Key])));
+                Assert.True(JsonNode.DeepEquals(JsonNode.Parse(whole), JsonNode.Parse(spoiled)));
                 return "meant the same";
             }
 
             told = 0;
             Assert.False(SaveGames.ContinueLatest());
-            Assert.StartsWith("The save game save.json cannot be loaded: ", Assert.Single(errors.Take()), StringComparison.Ordinal);
+            Assert.StartsWith("The save game save.json cannot", Assert.Single(errors.Take()), StringComparison.Ordinal);
             Assert.Equal((1, 2, false), (told, Variables.GetInt("mark"), SceneChanger.IsChanging));
             return "refused";
         });

@@ -39,7 +39,8 @@ internal sealed class StudyFinisher(TestGame game) : Finisher(game)
     private void Solve(string station, Action moves)
     {
         SceneObject jewel = Game[$"{station}/Jewel/Lit"];
-        SceneObject? prize = Game[station].SelfAndDescendants(includeInactive: true).FirstOrDefault(part => part.Name == "Medallion");
+        SceneObject? prize = Game[station].SelfAndDescendants(includeInactive: true)
+            .FirstOrDefault(part => part.Name == "Medallion");
         if (jewel.IsActive && prize is not { IsActive: true })
             return;
 
