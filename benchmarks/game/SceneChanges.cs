@@ -1,0 +1,58 @@
+namespace Grimwick.Benchmarks;
+
+/// <summary>Goes round the scenes again and again: how long each takes to appear, and whether anything piles up.</summary>
+internal static class SceneChanges
+{
+    private const double Megabyte = 1024 * 1024;
+
+    private static readonly string[] Round = ["hall", "study", "workshop", "credits", "title"];
+
+    public static IEnumerable<Figure> Measure(Effort effort)
+    {
+        using Stage stage = new();
+        using TestGame game = stage.Arrive("title");
+        stage.Show();
+        double empty = Change(Stage.Empty);
+
+        // The first visit is the slowest: nothing of the scene has been read, painted or compiled yet.
+        foreach (string scene in Round)
+            yield return new($"{scene}: first change to it", Change(scene), "ms", 1000) { Baseline = ("empty scene", empty) };
+
+        // Pools, caches and the compiler's second pass settle in the next few rounds.
+        GoRound(effort.Of(20, brief: 0));
+        var before = Holdings.Now();
+        int changes = effort.Of(200, brief: Round.Length);
+        GoRound(changes);
+        var after = Holdings.Now();
+
+        string when = $"after {changes} changes";
+        yield return new($"resident at most, {when}", Holdings.MostResident / Megabyte, "MB", 400);
+        yield return Growth($"managed memory {when}", before.Managed, after.Managed, slack: 1);
+        yield return Growth($"native memory {when}", before.Native, after.Native, slack: 4);
+        yield return Figure.Times(1, $"OpenGL objects {when}", after.GlObjects, "", ("before", before.GlObjects)) with
+        {
+            IsExact = true,
+        };
+
+        void GoRound(int count)
+        {
+            for (int i = 0; i < count; i++)
+                Change(Round[i % Round.Length]);
+        }
+
+        double Change(string scene) => Timing.Milliseconds(() =>
+        {
+            Scenes.Load(scene);
+            game.Step(frames: 2);
+            stage.Show();
+        });
+    }
+
+    /// <param name="slack">Megabytes by which two readings differ when nothing has leaked.</param>
+    private static Figure Growth(string name, long before, long after, int slack) =>
+        new(name, after / Megabyte, "MB", before / Megabyte + slack)
+        {
+            Baseline = ("before", before / Megabyte),
+            Rule = $"+ {slack}",
+        };
+}
