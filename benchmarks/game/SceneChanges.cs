@@ -20,10 +20,10 @@ internal static class SceneChanges
 
         // Pools, caches and the compiler's second pass settle in the next few rounds.
         GoRound(effort.Of(20, brief: 0));
-        var before = Holdings.Now();
+        Holdings before = Settled();
         int changes = effort.Of(200, brief: Round.Length);
         GoRound(changes);
-        var after = Holdings.Now();
+        Holdings after = Settled();
 
         string when = $"after {changes} changes";
         yield return new($"resident at most, {when}", Holdings.MostResident / Megabyte, "MB", 400);
@@ -33,6 +33,15 @@ internal static class SceneChanges
         {
             IsExact = true,
         };
+
+        // Pictures of texts outlive their scene by some frames.
+        Holdings Settled()
+        {
+            for (int frame = 0; frame < 40; frame++)
+                stage.Show();
+            game.Sounds.Clear();
+            return Holdings.Now();
+        }
 
         void GoRound(int count)
         {

@@ -1,3 +1,4 @@
+using Grimwick.Adventure;
 using Grimwick.Desktop;
 
 namespace Grimwick.Benchmarks;
@@ -27,11 +28,15 @@ internal sealed class Stage : IDisplay, IDisposable
         {
             Content = content,
             FramesPerSecond = 60,
-            Adjust = setup => setup with { Display = this, TextMeasurer = window.Fonts },
+            Adjust = setup => setup with { Display = this, TextMeasurer = window.Fonts, Log = Unless(LogLevel.Info, setup.Log) },
         });
 
-        // A room opens with a cutscene; the other scenes would move on by themselves.
-        game.Run(seconds: Rooms.Contains(scene) ? 60 : scene == "loading" ? 0.01f : 3);
+        if (Rooms.Contains(scene))
+            SitThroughOpening(game);
+        else if (scene == "loading")
+            game.Step();
+        else
+            game.Run(seconds: 3);
         return game;
     }
 
@@ -41,4 +46,21 @@ internal sealed class Stage : IDisplay, IDisposable
     public void Dispose() => window.Dispose();
 
     void IDisplay.Draw() { }
+
+    // A test game keeps its whole log, which would look like a leak.
+    private static Action<LogEntry> Unless(LogLevel level, Action<LogEntry> log) => entry =>
+    {
+        if (entry.Level != level)
+            log(entry);
+    };
+
+    private static void SitThroughOpening(TestGame game)
+    {
+        game.Run(seconds: 60);
+        Documents.Close();
+        game.Run(seconds: 5);
+        if (Find.Named("CloseControls") is { } button)
+            game.Player.Click(button);
+        game.Run(seconds: 30);
+    }
 }

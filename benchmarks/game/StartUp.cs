@@ -8,10 +8,7 @@ internal static class StartUp
 {
     private const double Megabyte = 1024 * 1024;
 
-    // The copy beside this program is not compiled ahead; the one in the game's own output folder is.
-    private static readonly string Game =
-        Path.Combine(AppContext.BaseDirectory, "../../Grimwick.Game", new DirectoryInfo(AppContext.BaseDirectory).Name, "grimwick");
-
+    private static readonly string Game = Path.Combine(AppContext.BaseDirectory, "grimwick");
     private static readonly string Empty = Path.Combine(AppContext.BaseDirectory, typeof(StartUp).Assembly.GetName().Name!);
 
     public static IEnumerable<Figure> Measure(Effort effort)

@@ -42,7 +42,12 @@ internal static class Launcher
         Display = host.Window,
         TextMeasurer = host.Window.Fonts,
         Links = new SystemLinks(),
-        Log = Print,
+        Log = entry =>
+        {
+            // Components chatter about every click, which only an author wants to read.
+            if (entry.Level != LogLevel.Info || options.IsEditor)
+                Print(entry);
+        },
         Seed = Random.Shared.Next(),
         InputFamily = options.Input,
         IsEditor = options.IsEditor,

@@ -15,6 +15,8 @@ internal sealed class Gpu
         Gl = gl;
         string name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe", StringComparison.Ordinal) || name.Contains("softpipe", StringComparison.Ordinal);
+        if (IsSoftware)
+            NativeHeap.KeepSpareMemory();
         Meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh));
         Textures = new GpuCache<Texture, GpuTexture>(texture => GpuTexture.Of(this, texture));
         noVertices = gl.GenVertexArray();
@@ -36,6 +38,15 @@ internal sealed class Gpu
         Gl.Disable(EnableCap.CullFace);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    /// <summary>
+    /// A software renderer places triangles on this thread and fills them on others, which stand idle until they are handed some.
+    /// </summary>
+    public void StartFilling()
+    {
+        if (IsSoftware)
+            Gl.Flush();
     }
 
     public void Switch(EnableCap feature, bool on)

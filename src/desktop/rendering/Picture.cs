@@ -55,7 +55,7 @@ internal sealed class Picture(Gpu gpu)
         gpu.Gl.Disable(EnableCap.Blend);
         finish.Use();
         finish.Set("picture", finished, 0);
-        finish.Set("pixel", new Vector2(1f / Target.Width, 1f / Target.Height));
+        finish.Set("lastPixel", new Vector2(Target.Width - 1, Target.Height - 1));
         finish.Set("vignette", vignette);
         gpu.FillScreen();
     }

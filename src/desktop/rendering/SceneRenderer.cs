@@ -27,9 +27,9 @@ internal sealed class SceneRenderer
         painter = new SurfacePainter(gpu, reflections);
         passes =
         [
-            new SurfacePass(painter, blended: false),
+            new SurfacePass(gpu, painter, blended: false),
             new ProjectorPass(gpu, projections),
-            new SurfacePass(painter, blended: true),
+            new SurfacePass(gpu, painter, blended: true),
             new OutlinePass(gpu, picture),
             new ImageEffectPass(gpu, picture),
             new MarkerPass(gpu, painter),

@@ -1,17 +1,24 @@
 namespace Grimwick.Desktop;
 
 /// <summary>Draws the view's items of the early, solid queues or of the late, blended ones.</summary>
-internal sealed class SurfacePass(SurfacePainter painter, bool blended) : IRenderPass
+internal sealed class SurfacePass(Gpu gpu, SurfacePainter painter, bool blended) : IRenderPass
 {
     private const int LastSolidQueue = 2500;
+    private const int ItemsPerBatch = 32;
 
     public void Draw(CameraView view)
     {
         painter.Begin(view);
+        int painted = 0;
         foreach (DrawItem item in view.Visible)
         {
-            if (item.Surface.Queue > LastSolidQueue == blended)
-                painter.Paint(item);
+            if (item.Surface.Queue > LastSolidQueue != blended)
+                continue;
+            painter.Paint(item);
+            if (++painted % ItemsPerBatch == 0)
+                gpu.StartFilling();
         }
+
+        gpu.StartFilling();
     }
 }
