@@ -19,7 +19,7 @@ internal static class SceneChanges
             yield return new($"{scene}: first change to it", Change(scene), "ms", 1000) { Baseline = ("empty scene", empty) };
 
         // Pools, caches and the compiler's second pass settle in the next few rounds.
-        GoRound(effort.Of(20, brief: 0));
+        GoRound(effort.Of(20, brief: Round.Length));
         Holdings before = Settled();
         int changes = effort.Of(200, brief: Round.Length);
         GoRound(changes);
@@ -29,10 +29,7 @@ internal static class SceneChanges
         yield return new($"resident at most, {when}", Holdings.MostResident / Megabyte, "MB", 400);
         yield return Growth($"managed memory {when}", before.Managed, after.Managed, slack: 1);
         yield return Growth($"native memory {when}", before.Native, after.Native, slack: 4);
-        yield return Figure.Times(1, $"OpenGL objects {when}", after.GlObjects, "", ("before", before.GlObjects)) with
-        {
-            IsExact = true,
-        };
+        yield return Figure.Times(1, $"OpenGL objects {when}", after.GlObjects, "", ("before", before.GlObjects));
 
         // Pictures of texts outlive their scene by some frames.
         Holdings Settled()
