@@ -1,3 +1,5 @@
+using Grimwick.Presentation;
+
 namespace Grimwick.Benchmarks;
 
 /// <summary>What a frame costs in each room, drawing aside, while the player does nothing.</summary>
@@ -18,12 +20,15 @@ internal static class IdleFrames
     private static (double Milliseconds, long Bytes) Run(Stage stage, string scene, Effort effort)
     {
         using TestGame game = stage.Arrive(scene);
-        Action frame = () => game.Step();
-        var times = new double[effort.Of(10_000, brief: 600)];
+        int frames = effort.Of(10_000, brief: 600);
+        double milliseconds = Timing.MedianOf(frames, () => Timing.Milliseconds(() => game.Step()));
+
+        // Somebody who strolls about finds paths and makes sounds, and that is not nothing happening.
+        foreach (RandomWalker walker in Find.Live<RandomWalker>())
+            walker.Enabled = false;
+        game.Run(seconds: 30);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < times.Length; i++)
-            times[i] = Timing.Milliseconds(frame);
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (times.Median(), bytes);
+        game.Step(frames);
+        return (milliseconds, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

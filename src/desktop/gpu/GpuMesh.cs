@@ -15,9 +15,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Attribute(1, mesh.Normals);
         Attribute(2, mesh.Uvs);
-        HasColors = mesh.Colors.Length == mesh.Positions.Length;
         HasBones = mesh.BoneWeights.Length == mesh.Positions.Length;
-        if (HasColors)
+        if (mesh.Colors.Length == mesh.Positions.Length)
             Attribute(3, mesh.Colors);
         if (HasBones)
             Attribute(4, Array.ConvertAll(mesh.BoneWeights, by => new Vector3(Bone(by.First), Bone(by.Second), by.Blend)));
@@ -36,8 +35,6 @@ internal sealed unsafe class GpuMesh : IDisposable
             slotStarts = [.. slotStarts, slotStarts[^1] + corners.Length];
     }
 
-    public bool HasColors { get; }
-
     public bool HasBones { get; }
 
     /// <summary>A line between each two points.</summary>
@@ -47,6 +44,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int slot = 0)
     {
         gl.BindVertexArray(layout);
+
+        // The colour of vertices that have none.
+        gl.VertexAttrib4(3, 1f, 1f, 1f, 1f);
         (int start, int end) = (slotStarts[slot], slotStarts[slot + 1]);
         gl.DrawElements(primitive, (uint)(end - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
     }

@@ -25,6 +25,12 @@ internal sealed class GpuProgram : IDisposable
             throw new InvalidDataException($"A shader does not compile: {complaints.Trim()}");
         }
 
+        // Until they are detached, the driver keeps each stage's syntax tree.
+        Span<uint> stages = stackalloc uint[2];
+        gl.GetAttachedShaders(handle, (uint)stages.Length, out _, out stages[0]);
+        foreach (uint stage in stages)
+            gl.DetachShader(handle, stage);
+
         for (uint i = 0; i < gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms); i++)
         {
             string name = gl.GetActiveUniform(handle, i, out _, out UniformType type).Split('[')[0];

@@ -15,8 +15,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         this.gl = gl;
         Handle = gl.GenTexture();
         Bind(0);
-        fixed (byte* pixels = rowsFromBottom)
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        Upload(level: 0, width, height, rowsFromBottom);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -28,7 +27,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         byte[] rows = PixelRows.Flipped(texture.Pixels, texture.Height);
         GpuTexture made = new(gpu.Gl, texture.Width, texture.Height, rows, texture.Repeats);
-        gpu.Gl.GenerateMipmap(Flat);
+        texture.ForgetPixels();
+
+        // A software renderer would draw each smaller level as a frame of its own, which takes many times as long.
+        for ((int level, int width, int height) = (1, texture.Width, texture.Height); width * height > 1; level++)
+        {
+            (width, height) = PixelRows.Halve(rows, width, height);
+            made.Upload(level, width, height, rows);
+        }
+
         made.Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (gpu.IsSoftware)
             gpu.Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.4f);
@@ -44,6 +51,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Upload(int level, int width, int height, ReadOnlySpan<byte> rows)
+    {
+        fixed (byte* first = rows)
+            gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+    }
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Flat, name, (int)value);
 }

@@ -11,6 +11,7 @@ internal static unsafe class NativeHeap
     {
         SpareKept = -1,
         LargestBlock = -3,
+        MostArenas = -8,
     }
 
     /// <summary>Left alone, glibc gives that memory back to the system each time, and getting it again can double a frame.</summary>
@@ -20,6 +21,9 @@ internal static unsafe class NativeHeap
             return;
         var set = (delegate* unmanaged[Cdecl]<Setting, int, int>)export;
         set(Setting.SpareKept, 32 * Megabyte);
-        set(Setting.LargestBlock, 2 * Megabyte);
+        set(Setting.LargestBlock, Megabyte);
+
+        // Otherwise every thread that once painted a texture would keep spare memory of its own.
+        set(Setting.MostArenas, 1);
     }
 }

@@ -26,6 +26,7 @@ internal sealed class OverlayTextures(Gpu gpu, SystemFonts fonts)
     private static Texture Premultiplied(Texture texture)
     {
         byte[] pixels = [.. texture.Pixels];
+        texture.ForgetPixels();
         for (int i = 0; i < pixels.Length; i++)
             pixels[i] = i % 4 == 3 ? pixels[i] : (byte)((pixels[i] * pixels[i | 3] + 127) / 255);
         return new Texture(texture.Width, texture.Height, () => pixels) { Repeats = false };

@@ -56,9 +56,17 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
             Keep(item.Surface.NormalMap);
             Keep(item.Surface.EmissionMap);
         }
+    }
 
-        if (unpainted.Count > 0)
-            PaintNewTextures();
+    /// <summary>This is much of the wait for a scene's first picture, so each texture has a core to itself.</summary>
+    public void PaintNewTextures()
+    {
+        if (unpainted.Count == 0)
+            return;
+        Parallel.ForEach(unpainted, static texture => _ = texture.Pixels);
+        foreach (Texture texture in unpainted)
+            _ = gpu.Textures[texture];
+        unpainted.Clear();
     }
 
     private DrawItem Add(Renderer renderer, GpuMesh mesh, int slot, Material plain)
@@ -106,14 +114,5 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
             _ = gpu.Textures[texture];
         else
             unpainted.Add(texture);
-    }
-
-    // Painting is most of the wait for a scene's first picture, and each texture can have a core to itself.
-    private void PaintNewTextures()
-    {
-        Parallel.ForEach(unpainted, static texture => _ = texture.Pixels);
-        foreach (Texture texture in unpainted)
-            _ = gpu.Textures[texture];
-        unpainted.Clear();
     }
 }

@@ -23,7 +23,7 @@ internal sealed class Picture(Gpu gpu)
         {
             Target?.Dispose();
             copy?.Dispose();
-            copy = new RenderTarget(gpu.Gl, width, height);
+            copy = null;
             Target = new RenderTarget(gpu.Gl, width, height, withDepth: true, samples: gpu.IsSoftware ? 0 : 4);
         }
 
@@ -43,8 +43,8 @@ internal sealed class Picture(Gpu gpu)
     /// <summary>The picture so far, as a texture that may be read while drawing goes on.</summary>
     public GpuTexture Snapshot()
     {
-        Target.CopyTo(copy!);
-        return copy!.Texture!;
+        Target.CopyTo(copy ??= new RenderTarget(gpu.Gl, Target.Width, Target.Height));
+        return copy.Texture!;
     }
 
     /// <summary>Puts the picture in the window, and leaves the window bound.</summary>

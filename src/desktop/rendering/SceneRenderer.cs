@@ -40,6 +40,12 @@ internal sealed class SceneRenderer
     public void Draw(int width, int height)
     {
         drawList.Gather();
+
+        // Before the new scene's textures come, so that two scenes are never held at once.
+        if (Scenes.ActiveName != lastScene)
+            FreeUnused(patience: 0);
+        lastScene = Scenes.ActiveName;
+        drawList.PaintNewTextures();
         reflections.Prepare(drawList, painter);
         projections.Prepare(drawList);
         FindCameras();
@@ -58,7 +64,7 @@ internal sealed class SceneRenderer
         }
 
         picture.Present(atmosphere?.Vignette ?? 0);
-        FreeUnused();
+        FreeUnused(Patience);
     }
 
     private void FindCameras()
@@ -69,10 +75,8 @@ internal sealed class SceneRenderer
         cameras.Sort(static (a, b) => (a.Camera.Depth, a.Age).CompareTo((b.Camera.Depth, b.Age)));
     }
 
-    private void FreeUnused()
+    private void FreeUnused(int patience)
     {
-        int patience = Scenes.ActiveName == lastScene ? Patience : 0;
-        lastScene = Scenes.ActiveName;
         gpu.Meshes.Sweep(patience);
         gpu.Textures.Sweep(patience);
         drawList.Swarms.Sweep(patience);

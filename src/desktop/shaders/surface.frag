@@ -143,9 +143,7 @@ void main()
 #ifdef EdgeFaded
     paint.a *= pow(abs(dot(normalize(normal), normalize(eye - position))), edgeFade);
 #endif
-#ifdef Tinted
     paint *= tint;
-#endif
     paint = color * vec4(toLinear(paint.rgb), paint.a);
 #ifdef Cutout
     // A cut-off of 1 leaves nothing, and one of 0 everything.

@@ -3,18 +3,17 @@ namespace Grimwick.Engine;
 /// <summary>A picture that never changes. It is painted when its pixels are first asked for, so only if it is drawn.</summary>
 public sealed class Texture : Asset
 {
-    private readonly Lazy<byte[]> pixels;
+    private readonly Func<byte[]> paint;
+    private Lazy<byte[]> pixels;
 
-    /// <param name="paint">Makes the <see cref="Pixels"/>. It may run on any thread, so it must not touch the world.</param>
+    /// <param name="paint">Makes the <see cref="Pixels"/>. It may run again and on any thread, so it must not touch the world.</param>
     /// <exception cref="ArgumentException">The size is not between 1 and 4096.</exception>
     public Texture(int width, int height, Func<byte[]> paint)
     {
         if (width is < 1 or > 4096 || height is < 1 or > 4096)
             throw new ArgumentException("a texture's sides must be 1 to 4096 pixels long");
-        (Width, Height) = (width, height);
-        pixels = new Lazy<byte[]>(() => paint() is { } painted && painted.Length == width * height * 4
-            ? painted
-            : throw new InvalidOperationException($"Texture '{Name}' was not painted with four bytes a pixel."));
+        (Width, Height, this.paint) = (width, height, paint);
+        pixels = new Lazy<byte[]>(PaintChecked);
     }
 
     public int Width { get; }
@@ -46,4 +45,11 @@ public sealed class Texture : Asset
             return bytes;
         }
     }
+
+    /// <summary>For a renderer that has made its own copy. The pixels are painted again if they are asked for.</summary>
+    public void ForgetPixels() => pixels = new Lazy<byte[]>(PaintChecked);
+
+    private byte[] PaintChecked() => paint() is { } painted && painted.Length == Width * Height * 4
+        ? painted
+        : throw new InvalidOperationException($"Texture '{Name}' was not painted with four bytes a pixel.");
 }
