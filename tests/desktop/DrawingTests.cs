@@ -61,20 +61,6 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("#e080ff", "[0, -80, 0]", "[0, 80, 0]")]
-    [InlineData("#80e0ff", "[80, 0, 0]", "[-80, 0, 0]")]
-    public void A_normal_map_turns_the_surface_to_the_light(string lean, string facing, string away)
-    {
-        using TestGame game = Start($$"""
-            - { name: Wall, MeshRenderer: { mesh: Card, materials: { normalMap: { Leaning: { color: "{{lean}}" } } } } }
-            - { name: Facing, rotation: {{facing}}, Light: { kind: Directional, color: "#ff0000" } }
-            - { name: Away, rotation: {{away}}, Light: { kind: Directional, color: "#0000ff" } }
-            """);
-        Color seen = At(window.Capture(), 0.2f, 0);
-        Assert.True(seen.R > seen.B + 0.3f, $"{seen}");
-    }
-
-    [Theory]
     [InlineData("SpriteRenderer: { sprite: { texture: Quarters } }")]
     [InlineData("SpriteRenderer: { sprite: { texture: Quarters }, facesCamera: true }, rotation: [0, 90, 0]")]
     [InlineData("MeshRenderer: { mesh: Card, materials: { texture: Quarters, unlit: true, blend: Cutout } }")]
@@ -162,7 +148,7 @@ public sealed class DrawingTests : IDisposable
     {
         using TestGame game = Start("""
             - name: Skin
-              SkinnedMeshRenderer: { mesh: Card, bones: [Hip, Head], rootBone: Hip, materials: { unlit: true } }
+              SkinnedMeshRenderer: { mesh: Card, bones: [Hip, Head], materials: { unlit: true } }
               children: [{ name: Hip }, { name: Head, position: [0, 0.5, 0] }]
             """);
         AssertColor(0x000000, At(window.Capture(), 0, 1.2f));

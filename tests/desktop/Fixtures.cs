@@ -26,14 +26,6 @@ public sealed class Quarters : AssetRecipe<Texture>
     });
 }
 
-/// <summary>A normal map of one lean all over.</summary>
-public sealed class Leaning : AssetRecipe<Texture>
-{
-    public Color Color { get; set; }
-
-    public override Texture Build() => Texture.From(4, 4, _ => Color);
-}
-
 public sealed class FixedEffect : ImageEffect
 {
     public Material? Material { get; set; }

@@ -28,10 +28,6 @@ public sealed class AuthoredTween : Component
 
     public bool PlayOnEnable { get; set; }
 
-    public List<MethodCall> OnStart { get; set; } = [];
-
-    public List<MethodCall> OnComplete { get; set; } = [];
-
     /// <summary>Starts or resumes; after its end it runs again from where the object stands.</summary>
     public void Play()
     {
@@ -47,8 +43,6 @@ public sealed class AuthoredTween : Component
         (tween ??= Build()).Complete();
         Enabled = false;
     }
-
-    public void Rewind() => tween?.Rewind();
 
     protected override void OnEnable()
     {
@@ -66,13 +60,5 @@ public sealed class AuthoredTween : Component
         TweenKind.RotateTo => Transform.TweenLocalRotation(Value, Duration, RotateMode),
         TweenKind.RotateBy => Transform.TweenLocalRotationBy(Value, Duration, RotateMode),
         _ => Transform.TweenScale(Value, Duration),
-    }).WithEase(Ease).WithDelay(Delay).WithLoops(Loops, LoopMode).Kept().OnStart(() => Run(OnStart)).OnComplete(Finished);
-
-    private void Finished()
-    {
-        Enabled = false;
-        Run(OnComplete);
-    }
-
-    private static void Run(List<MethodCall> calls) => calls.ForEach(call => call.Invoke());
+    }).WithEase(Ease).WithDelay(Delay).WithLoops(Loops, LoopMode).Kept().OnComplete(() => Enabled = false);
 }

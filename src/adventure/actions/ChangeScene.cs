@@ -5,14 +5,11 @@ public sealed class ChangeScene : StoryAction, IShorthand<ChangeScene>, IContent
 {
     public string To { get; set; } = "";
 
-    /// <summary>Forgets all that the player has done.</summary>
-    public bool NewGame { get; set; }
-
     static ChangeScene IShorthand<ChangeScene>.Read(IContentValue value) => new() { To = value.As<string>() };
 
     public override float Run()
     {
-        _ = NewGame ? SceneChanger.StartNewGame(To) : SceneChanger.Change(To);
+        SceneChanger.Change(To);
         return Done;
     }
 

@@ -5,9 +5,6 @@ public sealed class Read : StoryAction, IShorthand<Read>, IContentChecked
 {
     public Document? Document { get; set; }
 
-    /// <summary>Whether it can be read again from the inventory.</summary>
-    public bool Collects { get; set; } = true;
-
     public override bool GivesControl => true;
 
     static Read IShorthand<Read>.Read(IContentValue value) => new() { Document = value.As<Document>() };
@@ -16,8 +13,7 @@ public sealed class Read : StoryAction, IShorthand<Read>, IContentChecked
     {
         if (!IsRunning)
         {
-            if (Collects)
-                Documents.Collect(Document!);
+            Documents.Collect(Document!);
             Documents.Open(Document!);
         }
 

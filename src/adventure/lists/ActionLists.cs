@@ -10,7 +10,5 @@ public static class ActionLists
     /// </summary>
     public static ActionRun Start(this IActionList list, ActionParameters? parameters = null) => Runner.Start(list, parameters);
 
-    public static bool IsRunning(this IActionList list) => Runner.RunOf(list) is not null;
-
     public static void StopAll() => Runner.StopAll();
 }

@@ -22,13 +22,11 @@ internal sealed class ActionRunner
     /// <summary>A cutscene has yet to end, even if it has handed control to the player for now.</summary>
     public bool IsMidStory => runs.Exists(static run => !run.IsFinished && !run.List.Background);
 
-    public ActionRun? RunOf(IActionList list) => runs.Find(run => !run.IsFinished && run.List == list);
-
     public ActionRun Start(IActionList list, ActionParameters? parameters, bool skipped = false)
     {
         if (depth >= LongestChain)
             throw new ContentException("Action lists start one another without end.");
-        RunOf(list)?.Stop();
+        runs.Find(earlier => !earlier.IsFinished && earlier.List == list)?.Stop();
         ActionRun run = new(list, list.Parameters.OverriddenBy(parameters));
         runs.Add(run);
         depth++;

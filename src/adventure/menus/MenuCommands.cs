@@ -20,10 +20,6 @@ public sealed class MenuCommands : Component
 
     public void Save() => SaveGames.Save();
 
-    public void Continue() => SaveGames.ContinueLatest();
-
-    public void NewGame(string scene) => SceneChanger.StartNewGame(scene);
-
     public void ChangeScene(string scene) => SceneChanger.Change(scene);
 
     /// <summary>Goes to a scene outside the story, saving on the way out.</summary>

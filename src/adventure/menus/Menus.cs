@@ -30,8 +30,6 @@ public static class Menus
         return null;
     }
 
-    public static MenuElement? Element(string menu, string element) => Named(menu)?.Element(element);
-
     /// <summary>Brings every menu up to date now, instead of at the end of the frame.</summary>
     public static void RefreshAll()
     {

@@ -8,8 +8,6 @@ public sealed class Phrase(params string[] translations) : IShorthand<Phrase>
     /// <summary>In the player's language.</summary>
     public string Current => In(Options.Language);
 
-    public static implicit operator Phrase(string text) => new(text);
-
     static Phrase IShorthand<Phrase>.Read(IContentValue value)
     {
         string[] texts = value.As<string[]>();

@@ -43,7 +43,7 @@ internal sealed class WidgetPainter(QuadList quads, OverlayTextures textures)
             return;
         Texture? texture = image.Sprite?.Texture;
         float scale = Shape.ScaleOf(placement.ToScreen).Y;
-        Rect area = texture is not null && image.KeepAspect ? Fitted(placement.Local, texture) : placement.Local;
+        Rect area = texture is not null ? Fitted(placement.Local, texture) : placement.Local;
         var shape = Shape.Of(area, placement.ToScreen);
         shape.Texture = texture is null ? null : textures.Of(texture);
         shape.Radius = MathF.Min(image.CornerRadius * scale, MathF.Min(shape.Half.X, shape.Half.Y));

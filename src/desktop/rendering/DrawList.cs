@@ -30,7 +30,7 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
             {
                 case { IsSetAside: true }:
                     break;
-                case MeshRenderer { Mesh: { IsDestroyed: false } mesh }:
+                case MeshRenderer { Mesh: { } mesh }:
                     for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
                         Add(renderer, gpu.Meshes[mesh], slot, plainSolid);
                     break;
@@ -53,7 +53,6 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
         {
             Keep(item.Surface.Texture);
             Keep(item.Surface.Detail);
-            Keep(item.Surface.NormalMap);
             Keep(item.Surface.EmissionMap);
         }
     }

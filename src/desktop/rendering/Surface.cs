@@ -7,7 +7,6 @@ internal record struct Surface
     public Color Emission;
     public Texture? Texture;
     public Texture? Detail;
-    public Texture? NormalMap;
     public Texture? EmissionMap;
     public Vector2 Tiling;
     public Vector2 Offset;
@@ -16,7 +15,6 @@ internal record struct Surface
     public float EdgeFade;
     public float Smoothness;
     public float Metallic;
-    public float Bumpiness;
     public float Cutoff;
     public BlendMode Blend;
     public int Queue;
@@ -33,7 +31,6 @@ internal record struct Surface
             Color = Color.From(Vector(MaterialProperty.Color)),
             Emission = Color.From(Vector(MaterialProperty.Emission)),
             Texture = Holder(MaterialProperty.Texture).GetTexture(MaterialProperty.Texture),
-            NormalMap = Holder(MaterialProperty.NormalMap).GetTexture(MaterialProperty.NormalMap),
             EmissionMap = Holder(MaterialProperty.EmissionMap).GetTexture(MaterialProperty.EmissionMap),
             Tiling = Vector(MaterialProperty.Tiling).AsVector2(),
             Offset = Vector(MaterialProperty.Offset).AsVector2(),
@@ -43,7 +40,6 @@ internal record struct Surface
             EdgeFade = Vector(MaterialProperty.EdgeFade).X,
             Smoothness = Scalars.Clamp01(Vector(MaterialProperty.Smoothness).X),
             Metallic = Scalars.Clamp01(Vector(MaterialProperty.Metallic).X),
-            Bumpiness = Vector(MaterialProperty.Bumpiness).X,
             Cutoff = Vector(MaterialProperty.Cutoff).X,
             Blend = material.Blend,
             Queue = material.Queue,

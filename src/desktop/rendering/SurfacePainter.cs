@@ -52,7 +52,6 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
     private static SurfaceFeatures FeaturesOf(DrawItem item) =>
         (item.Surface.Unlit ? 0 : SurfaceFeatures.Lit)
         | (item.Surface.Texture is null ? 0 : SurfaceFeatures.Textured)
-        | (item.Surface.NormalMap is null || item.Surface.Unlit ? 0 : SurfaceFeatures.Bumped)
         | (item.Surface.EmissionMap is null ? 0 : SurfaceFeatures.EmissionMapped)
         | (item.Surface.Blend == BlendMode.Cutout ? SurfaceFeatures.Cutout : 0)
         | (item.Surface.Detail is null ? 0 : SurfaceFeatures.Detailed)
@@ -94,7 +93,7 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         float alpha = surface.Blend == BlendMode.Opaque ? 1 : Scalars.Clamp01(surface.Color.A);
         program.Set("color", new Vector4(Levels(surface.Color, surface.Unlit), alpha));
         program.Set("emission", Levels(surface.Emission, surface.Unlit));
-        program.Set("finish", new Vector4(surface.Smoothness, surface.Metallic, surface.Bumpiness, surface.Cutoff));
+        program.Set("finish", new Vector3(surface.Smoothness, surface.Metallic, surface.Cutoff));
         program.Set("blend", new Vector2(surface.IsBlended ? 1 : 0, surface.Blend == BlendMode.Additive ? 0 : 1));
         program.Set("tiling", new Vector4(surface.Tiling, surface.Offset.X, surface.Offset.Y));
         program.Set("edgeFade", surface.EdgeFade);
@@ -106,8 +105,6 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
 
         if (surface.Texture is not null)
             program.Set("colorMap", gpu.Textures[surface.Texture], 0);
-        if (surface.NormalMap is not null)
-            program.Set("normalMap", gpu.Textures[surface.NormalMap], 1);
         if (surface.EmissionMap is not null)
             program.Set("emissionMap", gpu.Textures[surface.EmissionMap], 2);
 

@@ -1,12 +1,11 @@
 // Lit surfaces take their colours in linear light, unlit ones in sRGB. Both give sRGB, multiplied by alpha.
 uniform vec4 color;
 uniform vec3 emission;
-uniform vec4 finish; // smoothness, metallic, bumpiness, cut-off
+uniform vec3 finish; // smoothness, metallic, cut-off
 uniform vec2 blend;  // whether alpha counts; whether the surface hides what is behind it
 uniform float edgeFade;
 uniform sampler2D colorMap;
 uniform sampler2D detailMap;
-uniform sampler2D normalMap;
 uniform sampler2D emissionMap;
 
 uniform vec3 eye;
@@ -39,22 +38,6 @@ vec3 toSrgb(vec3 c)
     return max(root * 0.8222 + sqrt(root) * 0.3080 - c * 0.0517 - 0.0790, 0.0);
 }
 
-vec3 surfaceNormal()
-{
-    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
-#ifdef Bumped
-    // The directions of u and v come from how they change between neighbouring pixels, so meshes need no tangents.
-    vec3 acrossX = cross(dFdy(position), n);
-    vec3 acrossY = cross(n, dFdx(position));
-    vec3 alongU = acrossX * dFdx(uv.x) + acrossY * dFdy(uv.x);
-    vec3 alongV = acrossX * dFdx(uv.y) + acrossY * dFdy(uv.y);
-    float scale = inversesqrt(max(max(dot(alongU, alongU), dot(alongV, alongV)), 1e-30)) * sign(dot(dFdx(position), acrossX));
-    vec2 lean = (texture(normalMap, uv).xy * 2.0 - 1.0) * finish.z * scale;
-    n = normalize(n + alongU * lean.x + alongV * lean.y);
-#endif
-    return n;
-}
-
 // What a polished surface mirrors of an imagined room: a dark floor, a bright band above the horizon, lighter and darker walls.
 float surroundings(vec3 direction, float smoothness)
 {
@@ -84,7 +67,7 @@ vec3 light(vec3 albedo, vec3 toEye)
 {
     float smoothness = finish.x;
     float metallic = finish.y;
-    vec3 n = surfaceNormal();
+    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
     float facing = dot(n, toEye);
     vec3 mirrored = n * (2.0 * facing) - toEye;
     float roughness = 1.0 - smoothness * 0.85;
@@ -147,7 +130,7 @@ void main()
     paint = color * vec4(toLinear(paint.rgb), paint.a);
 #ifdef Cutout
     // A cut-off of 1 leaves nothing, and one of 0 everything.
-    if (paint.a < finish.w || finish.w >= 1.0)
+    if (paint.a < finish.z || finish.z >= 1.0)
         discard;
 #endif
 

@@ -23,8 +23,6 @@ public sealed partial class Animator
 
     public void SetFloat(string parameter, float value) => SetFloat(Hash(parameter), value);
 
-    public bool GetBool(string parameter) => GetFloat(parameter) != 0;
-
     public void SetBool(string parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
 
     /// <summary>For calls from content, which take one argument.</summary>

@@ -15,16 +15,11 @@ public sealed partial class Animator : Component
     /// <summary>1 plays the clips as they are.</summary>
     public float Speed { get; set => field = MathF.Max(value, 0); } = 1;
 
-    /// <summary>The state that a layer is in or fading into; empty before the first frame.</summary>
-    public string StateName(int layer = 0) => layers.ElementAtOrDefault(layer)?.Current?.Name ?? "";
-
-    /// <summary>Enters the state of that name, in whichever layer has it, whatever the transitions say.</summary>
-    public void Play(string state) => FadeTo(state, 0);
-
-    public void FadeTo(string state, float seconds)
+    /// <summary>Cuts to the state of that name, in whichever layer has it, whatever the transitions say.</summary>
+    public void Play(string state)
     {
         Bind();
-        if (!Array.Exists(layers, layer => layer.Enter(state, seconds)))
+        if (!Array.Exists(layers, layer => layer.Enter(state, 0)))
             Log.Error($"The animator has no state '{state}'.", this);
     }
 

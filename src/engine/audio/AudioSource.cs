@@ -26,8 +26,6 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    public bool Mute { get; set; }
-
     /// <summary>0 to 1.</summary>
     public float Volume { get; set => field = Scalars.Clamp01(value); } = 1;
 

@@ -39,7 +39,7 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, float volumeSca
 
     public float Pitch => source?.Pitch ?? 1;
 
-    public float Volume => source is { Mute: true } ? 0 : MathF.Max(volumeScale, 0) * (source?.Volume ?? 1);
+    public float Volume => MathF.Max(volumeScale, 0) * (source?.Volume ?? 1);
 
     public Vector3 Position => source?.Transform.Position ?? Point;
 

@@ -5,7 +5,4 @@ namespace Grimwick.Engine;
 public abstract class Asset : EngineObject
 {
     public override string Name { get; set; } = "";
-
-    /// <summary>For an asset made at run time, such as a material's instance.</summary>
-    public void Destroy() => IsDestroyed = true;
 }

@@ -18,9 +18,6 @@ public sealed class SceneLoad
     /// <summary>0 to 1.</summary>
     public float Progress => (float)FramesDone / Frames;
 
-    /// <summary>While set, the built scene waits at full progress, and so do loads that were asked for later.</summary>
-    public bool HoldSwitch { get; set; }
-
     /// <summary>The switch has happened, or the load has <see cref="Failed"/>.</summary>
     public bool IsDone { get; internal set; }
 

@@ -30,7 +30,7 @@ internal sealed class SceneSwitcher
             load.Builder ??= TreeBuilder.ForScene(World.Current.Content, load.Name);
             load.FramesDone = Math.Min(load.FramesDone + 1, load.Frames);
             load.Builder.FillUpTo(load.Progress);
-            if (load.Progress < 1 || load.HoldSwitch)
+            if (load.Progress < 1)
                 return;
             Switch(load.Name, load.Builder.Finish());
         }

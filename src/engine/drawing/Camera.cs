@@ -51,11 +51,6 @@ public sealed class Camera : Component
 
     public float Aspect => (float)Screen.Width / Screen.Height;
 
-    /// <summary>From the world to the camera's space, for row vectors. The object's scale plays no part.</summary>
-    public Matrix4x4 WorldToView =>
-        Matrix4x4.CreateTranslation(-Transform.Position)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
-
     /// <summary>The field of view with which a narrower screen sees more above and below than 16:9, not less at the sides.</summary>
     public static float Widened(float fieldOfView) =>
         360 * float.AtanPi(float.TanPi(fieldOfView / 360) * MathF.Max(16f / 9 * Screen.Height / Screen.Width, 1));

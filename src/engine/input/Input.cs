@@ -14,8 +14,6 @@ public static class Input
     /// <summary>The fingers on the screen, oldest first, with those that lifted in this frame.</summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(State.Touches);
 
-    public static bool AnyKeyWentDown => State.Keys.AnyWentDown;
-
     private static InputState State => World.Current.Input;
 
     public static bool IsHeld(Key key) => State.Keys.IsHeld(key);

@@ -7,8 +7,6 @@ internal sealed class KeyStates
     private readonly HashSet<Key> pressed = [];
     private readonly HashSet<Key> released = [];
 
-    public bool AnyWentDown => pressed.Count > 0;
-
     public bool IsHeld(Key key) => held.Contains(key) || pressed.Contains(key);
 
     public bool WentDown(Key key) => pressed.Contains(key);

@@ -24,9 +24,6 @@ public sealed class NavigationAgent : Component
 
     public bool HasPath => next < corners.Count;
 
-    /// <summary>The end of the path, or where the agent stands when it has none.</summary>
-    public Vector3 Destination => HasPath ? corners[^1] : Transform.Position;
-
     /// <summary>Metres along the path; 0 once the walk has ended.</summary>
     public float RemainingDistance
     {

@@ -22,8 +22,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalars.Clamp01(t)));
 
-    public static Color operator +(Color a, Color b) => From(a.ToVector() + b.ToVector());
-
     public static Color operator -(Color a, Color b) => From(a.ToVector() - b.ToVector());
 
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());

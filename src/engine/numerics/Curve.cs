@@ -8,8 +8,6 @@ public sealed class Curve(params Curve.Key[] keys) : IShorthand<Curve>
 {
     private readonly Key[] keys = [.. keys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<Key> Keys => keys;
-
     public static Curve Linear(float startTime = 0, float startValue = 0, float endTime = 1, float endValue = 1)
     {
         float slope = endTime == startTime ? 0 : (endValue - startValue) / (endTime - startTime);

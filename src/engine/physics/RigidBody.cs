@@ -77,9 +77,6 @@ public sealed class RigidBody : Component, IContentChecked
             acceleration += push == Push.Force ? force / Mass : force;
     }
 
-    /// <summary>A force given along the body's own axes.</summary>
-    public void AddLocalForce(Vector3 force, Push push = Push.Force) => AddForce(Rotation.Rotate(force), push);
-
     /// <summary>Off the body's origin, the force also turns it.</summary>
     public void AddForceAt(Vector3 force, Vector3 point, Push push = Push.Force)
     {

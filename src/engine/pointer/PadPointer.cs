@@ -1,7 +1,7 @@
 namespace Grimwick.Engine;
 
 /// <summary>
-/// While one of these is live and the gamepad is in use, a stick steers the <see cref="Pointer"/> and the south button presses
+/// While one of these is live and the gamepad is in use, the left stick steers the <see cref="Pointer"/> and the south button presses
 /// it. It steps aside while a modal page has the focus.
 /// </summary>
 public sealed class PadPointer : Component
@@ -12,11 +12,6 @@ public sealed class PadPointer : Component
 
     /// <summary>Canvas units a second at full tilt. A slight tilt is much slower, for fine aim.</summary>
     public float Speed { get; set; } = 820;
-
-    public bool UsesRightStick { get; set; }
-
-    /// <summary>Off for a game that draws a cursor of its own at <see cref="Pointer.Position"/>.</summary>
-    public bool ShowsMarker { get; set; } = true;
 
     /// <summary>The one that is switched on, if any.</summary>
     public static PadPointer? Current
@@ -31,16 +26,14 @@ public sealed class PadPointer : Component
 
     internal Vector2 Steer(Vector2 position)
     {
-        Vector2 tilt = UsesRightStick
-            ? new(Input.Axis(DeviceAxis.RightStickX), Input.Axis(DeviceAxis.RightStickY))
-            : new(Input.Axis(DeviceAxis.LeftStickX), Input.Axis(DeviceAxis.LeftStickY));
+        Vector2 tilt = new(Input.Axis(DeviceAxis.LeftStickX), Input.Axis(DeviceAxis.LeftStickY));
         Vector2 velocity = tilt.Normalized() * MathF.Min(tilt.LengthSquared(), 1) * Speed * Canvas.PixelsPerUnit;
         return Vector2.Clamp(position + velocity * Clock.RealDelta, Vector2.Zero, Screen.Size - Vector2.One);
     }
 
     protected override void OnAfterFrame()
     {
-        bool shown = ShowsMarker && Pointer.IsPad && Current == this;
+        bool shown = Pointer.IsPad && Current == this;
         if (shown)
         {
             marker = marker.OrNull() ?? MakeMarker();

@@ -27,6 +27,4 @@ public static class Pointer
     public static bool IsOverWidget => World.Shared<PointerRouter>().PrimaryIsOverWidget;
 
     private static PointerSample Primary => World.Shared<PointerRouter>().Primary;
-
-    public static bool IsWidgetAt(Vector2 screenPoint) => WidgetTree.At(screenPoint) is not null;
 }

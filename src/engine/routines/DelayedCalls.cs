@@ -11,12 +11,10 @@ internal sealed class DelayedCalls
     public void Add(Component owner, string method, float seconds, float? interval)
     {
         if (Messages.Parameterless(owner.GetType(), method) is { } found)
-            entries.Add(new Entry(owner, found, null, interval, After(seconds)));
+            entries.Add(new Entry(owner, found, interval, After(seconds)));
         else
             Log.Error($"{owner.GetType().Name} has no method '{method}' to call later.", owner);
     }
-
-    public void Add(Component owner, Action call, float seconds) => entries.Add(new Entry(owner, null, call, null, After(seconds)));
 
     public void Cancel(Component owner, string? method)
     {
@@ -44,10 +42,7 @@ internal sealed class DelayedCalls
             if (entry.Done || entry.Owner.IsDestroyed || !FrameClock.Reached(now, entry.Due))
                 continue;
             entries[i] = entry with { Done = entry.Interval is null, Due = Math.Max(entry.Due + (entry.Interval ?? 0), now) };
-            if (entry.Method is { } method)
-                Messages.Call(entry.Owner, method, null);
-            else
-                entry.Call!();
+            Messages.Call(entry.Owner, entry.Method, null);
         }
 
         entries.RemoveAll(static entry => entry.Done || entry.Owner.IsDestroyed);
@@ -56,11 +51,11 @@ internal sealed class DelayedCalls
     private static double After(float seconds) => World.Current.Clock.Time + seconds;
 
     /// <summary>A value, so that a component which asks again after every call makes no garbage.</summary>
-    private record struct Entry(Component Owner, MethodInfo? Method, Action? Call, float? Interval, double Due)
+    private record struct Entry(Component Owner, MethodInfo Method, float? Interval, double Due)
     {
         public bool Done { get; set; }
 
         public readonly bool Matches(Component owner, string? method) =>
-            Owner == owner && (method is null || Method?.Name == method);
+            Owner == owner && (method is null || Method.Name == method);
     }
 }

@@ -30,8 +30,6 @@ public readonly struct Wait
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs other steps as part of this routine, which goes on the moment they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Inner, subject: steps);
 }

@@ -151,8 +151,6 @@ public sealed partial class SceneObject : EngineObject
         World.Current.Graph.Doom(this);
     }
 
-    public void Destroy(float afterSeconds) => World.Current.DelayedCalls.Add(Transform, Destroy, afterSeconds);
-
     public void DestroyNow()
     {
         End();
@@ -165,15 +163,6 @@ public sealed partial class SceneObject : EngineObject
         bool received = false;
         for (int i = 0; i < components.Count && IsActiveInHierarchy; i++)
             received |= Messages.Deliver(components[i], method, argument);
-        return received;
-    }
-
-    /// <summary>As <see cref="Send"/>, to this object and every active one under it.</summary>
-    public bool Broadcast(string method, object? argument = null)
-    {
-        bool received = false;
-        foreach (SceneObject target in SelfAndDescendants())
-            received |= target.Send(method, argument);
         return received;
     }
 

@@ -18,9 +18,6 @@ public sealed class Transform : Component
     {
     }
 
-    /// <summary>The world pose changed. Raised once, and not again until the world pose has been read.</summary>
-    public event Action? Moved;
-
     /// <summary>Differs from its last reading whenever the world pose may have changed.</summary>
     public int Version => Fresh().version;
 
@@ -136,7 +133,6 @@ public sealed class Transform : Component
         IReadOnlyList<SceneObject> children = Owner.Children;
         for (int i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();
-        Moved?.Invoke();
     }
 
     private Transform Fresh()

@@ -28,8 +28,6 @@ public static class Preferences
 
     public static void Delete(string key) => Store.Set(key, null);
 
-    public static void DeleteAll() => Keys.ToList().ForEach(Delete);
-
     /// <summary>Writes now. A failure is logged and gives false; the values stay and go out with the next write.</summary>
     public static bool Save() => Store.Save();
 

@@ -3,13 +3,11 @@ namespace Grimwick.Engine;
 /// <summary>A sprite or a plain colour, with rounded corners, a border and a shadow. Lengths are canvas units.</summary>
 public sealed class Image : Widget
 {
+    /// <summary>Fitted inside the rectangle, never stretched.</summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>Tints the sprite, if there is one.</summary>
     public Color Color { get; set; } = Color.White;
-
-    /// <summary>Fits the sprite inside the rectangle without stretching it.</summary>
-    public bool KeepAspect { get; set; } = true;
 
     /// <summary>How much darker the bottom is than the top, 0 to 1.</summary>
     public float Shade { get; set; }

@@ -59,7 +59,7 @@ public sealed class AnimatorTests
         Assert.Equal(4, game["Body"].Transform.LocalPosition.X);
 
         game.Run(1);
-        Assert.Equal(("Rest", Vector3.Zero), (animator.StateName(1), game["Arm"].Transform.LocalEulerAngles));
+        Assert.Equal(Vector3.Zero, game["Arm"].Transform.LocalEulerAngles);
     }
 
     [Theory]

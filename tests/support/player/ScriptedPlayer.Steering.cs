@@ -47,16 +47,15 @@ public sealed partial class ScriptedPlayer
         }
 
         PadPointer? pad = PadPointer.Current;
-        Action<Vector2> tiltStick = pad is { UsesRightStick: true } ? Devices.SetRightStick : Devices.SetLeftStick;
         for (int frame = 0; Vector2.Distance(pixel, Pointer.Position) > 0.1f || !Pointer.IsPad; frame++)
         {
             if (pad is null || !Pointer.IsPad || frame > PatienceSeconds * game.Options.FramesPerSecond)
                 throw new Target(Pixel: pixel).Cannot("is out of the gamepad's reach: its pointer is off or a page is open");
             Vector2 way = pixel - Pointer.Position;
             float fullStep = pad.Speed * Canvas.PixelsPerUnit / game.Options.FramesPerSecond;
-            tiltStick(PastDeadZone(way.Normalized() * MathF.Sqrt(MathF.Min(way.Length() / fullStep, 1))));
+            Devices.SetLeftStick(PastDeadZone(way.Normalized() * MathF.Sqrt(MathF.Min(way.Length() / fullStep, 1))));
             game.Step();
-            tiltStick(Vector2.Zero);
+            Devices.SetLeftStick(Vector2.Zero);
         }
     }
 

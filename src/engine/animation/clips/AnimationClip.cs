@@ -12,20 +12,6 @@ public sealed class AnimationClip : Asset, IContentChecked
 
     public List<AnimationEvent> Events { get; set; } = [];
 
-    /// <summary>Poses an object as the clip has it so many seconds in, without an animator and without events.</summary>
-    public void Pose(SceneObject root, float time)
-    {
-        foreach (AnimationTrack track in Tracks)
-        {
-            if (track.FindIn(root) is not { } target)
-                continue;
-            target.LocalPosition = track.Position?.At(time) ?? target.LocalPosition;
-            target.LocalScale = track.Scale?.At(time) ?? target.LocalScale;
-            if (track.Rotation is { } rotation)
-                target.LocalEulerAngles = rotation.At(time);
-        }
-    }
-
     string? IContentChecked.FindMistake() =>
         Length <= 0 ? "a clip's length must be above 0"
         : Events.Exists(marked => marked.Time < 0 || marked.Time > Length) ? "an event's time must lie within its clip"

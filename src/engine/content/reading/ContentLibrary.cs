@@ -120,7 +120,7 @@ internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly
 
     private Asset? Remembered(string key)
     {
-        if (!made.TryGetValue(key, out WeakReference<Asset>? reference) || !reference.TryGetTarget(out Asset? asset) || asset.IsDestroyed)
+        if (!made.TryGetValue(key, out WeakReference<Asset>? reference) || !reference.TryGetTarget(out Asset? asset))
             return null;
         held.Add(asset);
         return asset;

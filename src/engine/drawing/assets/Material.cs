@@ -5,7 +5,7 @@ public sealed class Material : Asset
 {
     public Material()
     {
-        (Color, Emission, Smoothness, Bumpiness, Cutoff) = (Color.White, Color.Black, 0.25f, 1, 0.5f);
+        (Color, Emission, Smoothness, Cutoff) = (Color.White, Color.Black, 0.25f, 0.5f);
         Tiling = DetailTiling = Vector2.One;
     }
 
@@ -49,20 +49,6 @@ public sealed class Material : Asset
     {
         get => Properties.GetTexture(MaterialProperty.EmissionMap);
         set => Properties.SetTexture(MaterialProperty.EmissionMap, value);
-    }
-
-    /// <summary>Red leans the surface along u and green along v; 0.5 is level.</summary>
-    public Texture? NormalMap
-    {
-        get => Properties.GetTexture(MaterialProperty.NormalMap);
-        set => Properties.SetTexture(MaterialProperty.NormalMap, value);
-    }
-
-    /// <summary>The strength of the normal map.</summary>
-    public float Bumpiness
-    {
-        get => Properties.GetFloat(MaterialProperty.Bumpiness);
-        set => Properties.SetFloat(MaterialProperty.Bumpiness, value);
     }
 
     /// <summary>0 is chalk, 1 is polished.</summary>

@@ -7,12 +7,10 @@ public static class MaterialProperty
     public const string Texture = "_MainTex";
     public const string Emission = "_EmissionColor";
     public const string EmissionMap = "_EmissionMap";
-    public const string NormalMap = "_BumpMap";
     public const string Detail = "_DetailAlbedoMap";
     public const string Cutoff = "_Cutoff";
     public const string Smoothness = "_Smoothness";
     public const string Metallic = "_Metallic";
-    public const string Bumpiness = "_Bumpiness";
     public const string Tiling = "_Tiling";
     public const string Offset = "_Offset";
     public const string DetailTiling = "_DetailTiling";

@@ -37,8 +37,4 @@ public sealed class Mesh : Asset
     /// <summary>Empty, or for each vertex the bones that move it.</summary>
     [RunTime]
     public BoneWeight[] BoneWeights { get; init; } = [];
-
-    /// <summary>For each bone, from the mesh's space to the bone's at rest. Empty takes the scene's first pose.</summary>
-    [RunTime]
-    public Matrix4x4[] BindPoses { get; init; } = [];
 }

@@ -33,7 +33,7 @@ public abstract class Renderer : Component
     {
         if (slot >= Materials.Length)
             Materials = [.. Materials, .. new Material?[slot + 1 - Materials.Length]];
-        if (Materials[slot] is { IsDestroyed: false } own && instances.Contains(own))
+        if (Materials[slot] is { } own && instances.Contains(own))
             return own;
 
         Material copy = Materials[slot]?.Copy() ?? PlainMaterial();

@@ -9,40 +9,29 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IContentChecked
     private const float Reach = 0.75f;
 
     private Matrix4x4[] firstPose = [];
-    private Matrix4x4 meshToRoot = Matrix4x4.Identity;
 
     /// <summary>In the order in which the mesh's weights number them.</summary>
     public Transform?[] Bones { get; set; } = [];
-
-    /// <summary>The bone that the bounds follow; none follows the renderer's object.</summary>
-    public Transform? RootBone { get; set; }
 
     public override Bounds Bounds
     {
         get
         {
             Bounds atRest = LocalBounds;
-            Matrix4x4 toWorld = RootBone.Exists() && IsLive ? meshToRoot * RootBone.LocalToWorld : Transform.LocalToWorld;
-            return (atRest with { Size = atRest.Size + new Vector3(atRest.Size.Length() * Reach) }).Transformed(toWorld);
+            Bounds reached = atRest with { Size = atRest.Size + new Vector3(atRest.Size.Length() * Reach) };
+            return reached.Transformed(Transform.LocalToWorld);
         }
     }
 
     /// <summary>From the mesh's space to the world, for a vertex that follows only this bone.</summary>
-    public Matrix4x4 BoneToWorld(int bone)
-    {
-        Matrix4x4[] rest = Mesh is { BindPoses.Length: > 0 } ? Mesh.BindPoses : firstPose;
-        return bone < rest.Length && bone < Bones.Length && Bones[bone].OrNull() is { } moved
-            ? rest[bone] * moved.LocalToWorld
+    public Matrix4x4 BoneToWorld(int bone) =>
+        bone < firstPose.Length && bone < Bones.Length && Bones[bone].OrNull() is { } moved
+            ? firstPose[bone] * moved.LocalToWorld
             : Transform.LocalToWorld;
-    }
 
     string? IContentChecked.FindMistake() => Bones.Length > MostBones ? $"a mesh can follow at most {MostBones} bones" : null;
 
-    protected override void OnCreate()
-    {
-        firstPose = Array.ConvertAll(Bones, MeshTo);
-        meshToRoot = MeshTo(RootBone);
-    }
+    protected override void OnCreate() => firstPose = Array.ConvertAll(Bones, MeshTo);
 
     private Matrix4x4 MeshTo(Transform? bone) => bone.Exists() && Matrix4x4.Invert(bone.LocalToWorld, out Matrix4x4 toBone)
         ? Transform.LocalToWorld * toBone

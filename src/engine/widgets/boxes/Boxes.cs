@@ -32,9 +32,6 @@ public sealed class Boxes
     public static void Draw(Rect rect, string text, BoxStyle? style = null) =>
         Shared.drawn.Add(new(rect, text, style ?? DefaultStyle));
 
-    /// <summary>Draws a box in the rectangle that <see cref="Fit"/> gives.</summary>
-    public static void Draw(string text, BoxStyle? style = null) => Draw(Fit(text, style), text, style);
-
     internal static void Collect()
     {
         Shared.drawn.Clear();

@@ -3,6 +3,11 @@ namespace Grimwick.Engine;
 /// <summary>A widget that the player works with the pointer, or with keys and gamepad once it has the focus.</summary>
 public abstract class Control : Widget, IHoverListener, IPressListener
 {
+    // The image on the control's object is its face. The first two are laid over it, and the third is a ring round it.
+    private static readonly Color HoverColor = new(1, 0.8f, 0.45f, 0.16f);
+    private static readonly Color PressedColor = new(0, 0, 0, 0.35f);
+    private static readonly Color FocusColor = Color.FromRgb(0xffd98a);
+
     private int pointersOver;
     private int pointersDown;
 
@@ -16,17 +21,6 @@ public abstract class Control : Widget, IHoverListener, IPressListener
 
     /// <summary>Gets the focus when its page opens, ahead of the controls before it.</summary>
     public bool FocusFirst { get; set; }
-
-    /// <summary>The image that shows hover, press and focus; unless set, the one on this object.</summary>
-    public Image? Face { get; set; }
-
-    /// <summary>Laid over the face, as is the pressed colour.</summary>
-    public Color HoverColor { get; set; } = new(1, 0.8f, 0.45f, 0.16f);
-
-    public Color PressedColor { get; set; } = new(0, 0, 0, 0.35f);
-
-    /// <summary>The ring round the face.</summary>
-    public Color FocusColor { get; set; } = Color.FromRgb(0xffd98a);
 
     public AudioClip? ClickSound { get; set; }
 
@@ -72,7 +66,7 @@ public abstract class Control : Widget, IHoverListener, IPressListener
 
     internal virtual void ShowState()
     {
-        if ((Face.OrNull() ?? Get<Image>()) is not { } face)
+        if (Get<Image>() is not { } face)
             return;
         face.Wash = !IsUsable ? Color.Clear : IsPressed ? PressedColor : IsHovered || IsFocused ? HoverColor : Color.Clear;
         face.Ring = IsFocused ? FocusColor : Color.Clear;

@@ -18,12 +18,10 @@ public sealed class Slider : Control, IDragListener
 
     public float Max { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     /// <summary>A change is announced, whoever makes it, once the slider is live.</summary>
     public float Value
     {
-        get => MathF.Min(MathF.Max(WholeNumbers ? MathF.Round(wanted) : wanted, Min), Max);
+        get => MathF.Min(MathF.Max(wanted, Min), Max);
         set
         {
             float before = Value;
@@ -60,8 +58,7 @@ public sealed class Slider : Control, IDragListener
 
     internal override bool Nudge(int direction)
     {
-        float step = (Max - Min) / KeySteps;
-        Value += direction * (WholeNumbers ? MathF.Ceiling(step) : step);
+        Value += direction * (Max - Min) / KeySteps;
         return true;
     }
 

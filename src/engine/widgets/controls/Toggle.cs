@@ -28,8 +28,6 @@ public sealed class Toggle : Control
 
     public List<MethodCall> OnChange { get; set; } = [];
 
-    public void SetQuietly(bool on) => isOn = on;
-
     internal override void ShowState()
     {
         base.ShowState();

@@ -7,15 +7,13 @@ public sealed class Extrusion : ExtrudedShape
 {
     public List<Vector2> Outline { get; set; } = [];
 
-    public List<List<Vector2>> Holes { get; set; } = [];
-
     /// <summary>May hold several outlines; one inside another is a hole.</summary>
     public string? Path { get; set; }
 
     /// <summary>Straight pieces for each curve of the path.</summary>
     public int CurveSteps { get; set; } = 5;
 
-    protected override List<List<Vector2>> Outlines() => [.. Path is null ? [Outline] : Flatten(Path), .. Holes];
+    protected override List<List<Vector2>> Outlines() => Path is null ? [Outline] : Flatten(Path);
 
     /// <summary>A Bézier curve whose control points carry their weight in z.</summary>
     private static Vector2 Bezier(Vector3[] points, float t) => points is [var point]

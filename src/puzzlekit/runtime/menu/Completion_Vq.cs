@@ -10,7 +10,7 @@ public sealed class Completion_Vq : KitComponent
     public Label? txtCompetion;
 
     /// <summary>What stands before the count.</summary>
-    public Phrase caption = "Completion: ";
+    public Phrase caption = new("Completion: ");
 
     /// <summary>Only this very count ends the game; a higher one does not.</summary>
     public int puzzleTotal = 70;

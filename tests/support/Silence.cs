@@ -1,6 +1,6 @@
-namespace Grimwick.Engine;
+namespace Grimwick.Testing;
 
-/// <summary>A clip with a length and nothing to hear: a rest in a playlist, or a stand-in.</summary>
+/// <summary>A clip with a length and nothing to hear, for tests that only ask what was played.</summary>
 public sealed class Silence : AssetRecipe<AudioClip>
 {
     public float Seconds { get; set; } = 1;
