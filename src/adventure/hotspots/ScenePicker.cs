@@ -24,6 +24,3 @@ internal sealed class ScenePicker
         return new Pick(null, null, Player.Current is { } player ? ray.HitPlane(player.Transform.Position, Vector3.UnitY) : null);
     }
 }
-
-/// <param name="Point">Where the ray meets nothing, the point at the level of the player's feet, if there is one.</param>
-internal readonly record struct Pick(Hotspot? Hotspot, Draggable? Draggable, Vector3? Point);

@@ -55,9 +55,6 @@ internal static class SceneMemory
     private static string KeyOf(Saveable saveable) =>
         FormattableString.Invariant($"{saveable.constantID} {saveable.GetType().Name}");
 
-    /// <summary>
-    /// FNV-1a, made negative to keep clear of authored numbers. The built-in string hash changes with every run.
-    /// </summary>
-    private static int Hash(string path) =>
-        (int)path.Aggregate(2166136261, static (hash, letter) => (hash ^ letter) * 16777619) | int.MinValue;
+    /// <summary>Negative, to keep clear of authored numbers.</summary>
+    private static int Hash(string path) => StableHash.Of(path) | int.MinValue;
 }

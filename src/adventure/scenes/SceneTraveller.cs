@@ -44,24 +44,7 @@ internal sealed class SceneTraveller
         return true;
     }
 
-    public static void AnnounceDeparture() => Tell<IDepartureListener>(static listener => listener.OnDeparture());
-
-    /// <summary>One listener's failure is logged and keeps no other from hearing.</summary>
-    private static void Tell<T>(Action<T> tell)
-        where T : class
-    {
-        foreach (T listener in Find.Live<T>())
-        {
-            try
-            {
-                tell(listener);
-            }
-            catch (Exception failure)
-            {
-                Log.Exception(failure, listener as Component);
-            }
-        }
-    }
+    public static void AnnounceDeparture() => Find.Live<IDepartureListener>().Tell(static listener => listener.OnDeparture());
 
     private void Leave(string next)
     {
@@ -107,7 +90,7 @@ internal sealed class SceneTraveller
         (trip, arriving) = (trip is { Load.IsDone: false } ? trip : null, false);
         if (savedCamera is { Length: > 0 } && Find.Named(savedCamera, includeInactive: true)?.Get<GameCamera>() is { } camera)
             GameCameras.BeginWith(camera);
-        Tell<IArrivalListener>(listener => listener.OnArrival(arrival));
+        Find.Live<IArrivalListener>().Tell(listener => listener.OnArrival(arrival));
     }
 
     private void TurnBackIfFailed()

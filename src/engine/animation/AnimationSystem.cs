@@ -2,20 +2,6 @@ namespace Grimwick.Engine;
 
 internal sealed class AnimationSystem
 {
-    public AnimationSystem() => World.Schedule(FramePhase.Animation, Animate);
-
-    private static void Animate()
-    {
-        foreach (Animator animator in Find.Live<Animator>())
-        {
-            try
-            {
-                animator.Animate();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, animator);
-            }
-        }
-    }
+    public AnimationSystem() =>
+        World.Schedule(FramePhase.Animation, static () => Find.Live<Animator>().Tell(static animator => animator.Animate()));
 }

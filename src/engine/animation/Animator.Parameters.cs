@@ -7,13 +7,7 @@ public sealed partial class Animator
     private readonly HashSet<int> triggers = [];
 
     /// <summary>The number that stands for a parameter's name, the same in every run.</summary>
-    public static int Hash(string name)
-    {
-        uint hash = 2166136261;
-        foreach (char letter in name)
-            hash = (hash ^ letter) * 16777619;
-        return (int)hash;
-    }
+    public static int Hash(string name) => StableHash.Of(name);
 
     public float GetFloat(int parameter) => parameters.GetValueOrDefault(parameter);
 

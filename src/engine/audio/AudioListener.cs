@@ -17,14 +17,5 @@ public sealed class AudioListener : Component
         remove => World.Shared<SoundSystem>().Started -= value;
     }
 
-    internal static Transform? Ears
-    {
-        get
-        {
-            Transform? newest = null;
-            foreach (AudioListener listener in Find.Live<AudioListener>())
-                newest = listener.Transform;
-            return newest;
-        }
-    }
+    internal static Transform? Ears => Find.Live<AudioListener>().LastOrNull()?.Transform;
 }

@@ -22,14 +22,5 @@ public sealed class Atmosphere : Component
 
     public Fog Fog => new(FogColor, FogDensity);
 
-    public static Atmosphere? Current
-    {
-        get
-        {
-            Atmosphere? last = null;
-            foreach (Atmosphere atmosphere in Find.Live<Atmosphere>())
-                last = atmosphere;
-            return last;
-        }
-    }
+    public static Atmosphere? Current => Find.Live<Atmosphere>().LastOrNull();
 }

@@ -1,12 +1,5 @@
 namespace Grimwick.Engine;
 
-public enum LightKind
-{
-    Point,
-    Spot,
-    Directional,
-}
-
 /// <summary>A light source. Spot and directional lights shine along the object's z axis. Lights cast no shadows.</summary>
 public sealed class Light : Component
 {

@@ -1,14 +1,5 @@
 namespace Grimwick.Engine;
 
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Canceled,
-}
-
 /// <summary>One finger in this frame. It keeps its number, the lowest that was free, until it lifts.</summary>
 public readonly record struct Touch(int Finger, TouchPhase Phase, Vector2 Position, Vector2 Delta)
 {

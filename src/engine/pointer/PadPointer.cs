@@ -14,15 +14,7 @@ public sealed class PadPointer : Component
     public float Speed { get; set; } = 820;
 
     /// <summary>The one that is switched on, if any.</summary>
-    public static PadPointer? Current
-    {
-        get
-        {
-            foreach (PadPointer pointer in Find.Live<PadPointer>())
-                return pointer;
-            return null;
-        }
-    }
+    public static PadPointer? Current => Find.Live<PadPointer>().FirstOrNull();
 
     internal Vector2 Steer(Vector2 position)
     {

@@ -101,20 +101,6 @@ internal sealed class PointerTrack(int id)
         (dragged, isDragging) = (null, false);
     }
 
-    private void Send<T>(SceneObject? target, Action<T, PointerEvent> call) where T : class, IPointerListener
-    {
-        for (int i = 0; target.Exists() && i < target.Components.Count; i++)
-        {
-            if (target.Components[i] is not { IsLive: true } component || component is not T listener)
-                continue;
-            try
-            {
-                call(listener, Event);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
-        }
-    }
+    private void Send<T>(SceneObject? target, Action<T, PointerEvent> call) where T : class, IPointerListener =>
+        Listeners.TellAllOn(target, Event, call);
 }

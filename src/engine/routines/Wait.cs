@@ -33,14 +33,3 @@ public readonly struct Wait
     /// <summary>Runs other steps as part of this routine, which goes on the moment they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Inner, subject: steps);
 }
-
-internal enum WaitKind
-{
-    NextFrame,
-    Seconds,
-    RealSeconds,
-    Condition,
-    EndOfFrame,
-    Step,
-    Inner,
-}

@@ -3,13 +3,6 @@ using System.Runtime.CompilerServices;
 
 namespace Grimwick.Engine;
 
-internal enum SearchScope
-{
-    Everything,
-    ActiveObjects,
-    Live,
-}
-
 /// <summary>The result of a search by type. Components may come and go while it is walked.</summary>
 public struct ComponentSearch<T> : IEnumerable<T>, IEnumerator<T> where T : class
 {
@@ -28,6 +21,32 @@ public struct ComponentSearch<T> : IEnumerable<T>, IEnumerator<T> where T : clas
     readonly IEnumerator<T> IEnumerable<T>.GetEnumerator() => this;
 
     readonly IEnumerator IEnumerable.GetEnumerator() => this;
+
+    /// <summary>Unlike LINQ's, these two allocate nothing.</summary>
+    public readonly T? FirstOrNull()
+    {
+        foreach (T found in this)
+            return found;
+        return null;
+    }
+
+    public readonly T? LastOrNull()
+    {
+        T? last = null;
+        foreach (T found in this)
+            last = found;
+        return last;
+    }
+
+    /// <summary>Makes a call on each. One's failure is logged with its path, and keeps no other from hearing.</summary>
+    public readonly void Tell(Action<T> call) => Tell(call, static (listener, plain) => plain(listener));
+
+    /// <inheritdoc cref="Tell(Action{T})"/>
+    public readonly void Tell<TNews>(TNews news, Action<T, TNews> call)
+    {
+        foreach (T listener in this)
+            Listeners.Tell(listener, news, call);
+    }
 
     public bool MoveNext()
     {

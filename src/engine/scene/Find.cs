@@ -12,12 +12,7 @@ public static class Find
     /// <summary>As <see cref="All"/>, but only the components that are also enabled.</summary>
     public static ComponentSearch<T> Live<T>() where T : class => new(World.Current.Graph.Index.Of(typeof(T)), SearchScope.Live);
 
-    public static T? First<T>(bool includeInactive = false) where T : class
-    {
-        foreach (T found in All<T>(includeInactive))
-            return found;
-        return null;
-    }
+    public static T? First<T>(bool includeInactive = false) where T : class => All<T>(includeInactive).FirstOrNull();
 
     /// <summary>The first object of that name, at any depth. "Table/Candle" asks for a "Table" with such a child.</summary>
     public static SceneObject? Named(string name, bool includeInactive = false)

@@ -25,18 +25,11 @@ public sealed class MarkerPen
         pen.markers.Clear();
         if (!Application.IsEditor)
             return pen.markers;
-        foreach (IMarked marked in Find.All<IMarked>())
+        Find.All<IMarked>().Tell(pen, static (marked, pen) =>
         {
             (pen.Color, pen.Frame) = (Color.White, Matrix4x4.Identity);
-            try
-            {
-                marked.DrawMarkers(pen);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, (Component)marked);
-            }
-        }
+            marked.DrawMarkers(pen);
+        });
 
         return pen.markers;
     }

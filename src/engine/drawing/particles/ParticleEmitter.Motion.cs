@@ -88,14 +88,8 @@ public sealed partial class ParticleEmitter
     // Only after the move, since a listener may switch the emitter off.
     private void TellListeners()
     {
-        for (int hit = 0; hit < struck.Count; hit++)
-        {
-            for (int i = 0; i < Owner.Components.Count; i++)
-            {
-                if (Owner.Components[i] is { IsLive: true } and IParticleHitListener listener)
-                    listener.OnParticleHit(struck[hit]);
-            }
-        }
+        for (int i = 0; i < struck.Count; i++)
+            Listeners.TellAllOn(Owner, struck[i], static (IParticleHitListener one, Collider hit) => one.OnParticleHit(hit));
     }
 
     private sealed class Mover

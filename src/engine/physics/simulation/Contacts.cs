@@ -82,24 +82,20 @@ internal sealed class Contacts
 
     private static void Tell(SceneObject target, Collider other, bool isTrigger, News news)
     {
-        for (int i = 0; i < target.Components.Count; i++)
+        if (isTrigger)
         {
-            Component component = target.Components[i];
-            try
+            Listeners.TellAllOn<ITriggerListener, Collider>(target, other, news switch
             {
-                switch (component.IsLive ? component : null, isTrigger, news)
-                {
-                    case (ITriggerListener listener, true, News.Began): listener.OnTriggerEntered(other); break;
-                    case (ITriggerListener listener, true, News.Lasts): listener.OnTriggerStayed(other); break;
-                    case (ITriggerListener listener, true, News.Ended): listener.OnTriggerExited(other); break;
-                    case (ICollisionListener listener, false, News.Began): listener.OnCollisionBegan(other); break;
-                    case (ICollisionListener listener, false, News.Ended): listener.OnCollisionEnded(other); break;
-                }
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
+                News.Began => static (listener, other) => listener.OnTriggerEntered(other),
+                News.Lasts => static (listener, other) => listener.OnTriggerStayed(other),
+                _ => static (listener, other) => listener.OnTriggerExited(other),
+            });
+        }
+        else if (news != News.Lasts)
+        {
+            Listeners.TellAllOn<ICollisionListener, Collider>(target, other, news == News.Began
+                ? static (listener, other) => listener.OnCollisionBegan(other)
+                : static (listener, other) => listener.OnCollisionEnded(other));
         }
     }
 

@@ -36,16 +36,6 @@ public sealed class Boxes
     {
         Shared.drawn.Clear();
         Shared.nextTop = Gap;
-        foreach (IDrawsBoxes drawer in Find.Live<IDrawsBoxes>())
-        {
-            try
-            {
-                drawer.OnDrawBoxes();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, (Component)drawer);
-            }
-        }
+        Find.Live<IDrawsBoxes>().Tell(static drawer => drawer.OnDrawBoxes());
     }
 }

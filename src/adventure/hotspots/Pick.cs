@@ -1,0 +1,4 @@
+namespace Grimwick.Adventure;
+
+/// <param name="Point">Where the ray meets nothing, the point at the level of the player's feet, if there is one.</param>
+internal readonly record struct Pick(Hotspot? Hotspot, Draggable? Draggable, Vector3? Point);

@@ -1,0 +1,8 @@
+namespace Grimwick.Engine;
+
+public enum LightKind
+{
+    Point,
+    Spot,
+    Directional,
+}

@@ -1,0 +1,9 @@
+namespace Grimwick.Engine;
+
+public enum MarkerShape
+{
+    Line,
+    Cube,
+    Sphere,
+    Mesh,
+}

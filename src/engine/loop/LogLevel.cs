@@ -1,0 +1,8 @@
+namespace Grimwick.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Grimwick.Engine;
+
+internal enum SearchScope
+{
+    Everything,
+    ActiveObjects,
+    Live,
+}
