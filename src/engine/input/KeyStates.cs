@@ -25,6 +25,9 @@ internal sealed class KeyStates
             (down ? pressed : released).Add(key);
     }
 
+    /// <summary>For the rest of the frame, the key has not gone down.</summary>
+    public void Spend(Key key) => pressed.Remove(key);
+
     public void ReleaseAll()
     {
         released.UnionWith(held);

@@ -48,6 +48,19 @@ public sealed class WidgetTree
             view.PlaceContent();
     }
 
+    /// <summary>What the groups on an object and above it hand down.</summary>
+    private static (float Alpha, bool Blocks) GroupsFrom(SceneObject? node)
+    {
+        (float alpha, bool blocks) = (1, true);
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<CanvasGroup>() is { IsLive: true } group)
+                (alpha, blocks) = (alpha * group.Alpha, blocks && group.BlocksPointer);
+        }
+
+        return (alpha, blocks);
+    }
+
     private void Rebuild()
     {
         canvases.Clear();
@@ -63,7 +76,8 @@ public sealed class WidgetTree
         foreach (Canvas canvas in canvases)
         {
             Arrange(canvas.Owner);
-            Collect(canvas.Owner, Placement.WholeScreen, new Rect(0, 0, Screen.Width, Screen.Height), alpha: 1, blocks: true);
+            (float alpha, bool blocks) = GroupsFrom(canvas.Owner.Parent);
+            Collect(canvas.Owner, Placement.WholeScreen, new Rect(0, 0, Screen.Width, Screen.Height), alpha, blocks);
         }
     }
 

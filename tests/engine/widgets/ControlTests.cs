@@ -62,6 +62,31 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_group_reaches_the_canvases_under_it()
+    {
+        using var game = TestGame.With("""
+            - name: Pages
+              CanvasGroup: { alpha: 0.5, blocksPointer: false }
+              children: [{ name: Page, Canvas: {}, CanvasGroup: { alpha: 0.5 }, Image: {} }]
+            """);
+        game.Run(0.1f);
+
+        Assert.Equal((0.25f, false), (WidgetTree.Placed[0].Alpha, WidgetTree.Placed[0].BlocksPointer));
+    }
+
+    [Fact]
+    public void The_button_that_presses_a_control_does_not_reach_the_game_behind_it()
+    {
+        using var game = TestGame.With(Menu, new TestOptions { Input = InputFamily.Gamepad });
+        bool gameSawPress = false;
+        World.Schedule(FramePhase.ScenePointer, () => gameSawPress |= Input.WentDown(Key.PadSouth));
+
+        game.Player.Click("Hints");
+
+        Assert.Equal((true, false), (game["Lamp"].IsActive, gameSawPress));
+    }
+
+    [Fact]
     public void The_focus_skips_disabled_controls_stays_on_a_modal_page_and_comes_back()
     {
         using var game = TestGame.With(Menu);

@@ -9,9 +9,6 @@ public static class Focus
     /// <summary>The controls that the focus can reach, back to front.</summary>
     public static IReadOnlyList<Control> Reachable => Navigator.Reachable;
 
-    /// <summary>This frame's Return or south button pressed a control, so the game should not act on it too.</summary>
-    public static bool TookPress => Navigator.TookPress;
-
     private static FocusNavigator Navigator => World.Shared<FocusNavigator>();
 
     /// <summary>The reachable control that a step from <paramref name="from"/> in a direction leads to.</summary>

@@ -19,8 +19,6 @@ internal sealed class FocusNavigator
 
     public List<Control> Reachable { get; } = [];
 
-    public bool TookPress { get; private set; }
-
     /// <summary>Brings the focus in line with the widgets that show.</summary>
     public void Survey()
     {
@@ -56,7 +54,6 @@ internal sealed class FocusNavigator
         // The press that brings the focus ring up must not also press a control that the player had not yet seen chosen.
         Control? shown = Current;
         Survey();
-        TookPress = false;
         Vector2 step = keys.Read();
         scrollView?.ScrollBy(-Input.Axis(DeviceAxis.RightStickY) * StickScrollPerSecond * Clock.RealDelta);
 
@@ -71,7 +68,9 @@ internal sealed class FocusNavigator
         }
         else if (Current is not null && Current == shown && (Input.WentDown(Key.Return) || Input.WentDown(Key.PadSouth)))
         {
-            TookPress = true;
+            // A press that closes a page must not also work the puzzle behind it.
+            World.Current.Input.Keys.Spend(Key.Return);
+            World.Current.Input.Keys.Spend(Key.PadSouth);
             Current.Press();
         }
     }
