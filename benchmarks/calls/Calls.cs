@@ -15,10 +15,12 @@ internal static class Calls
     public static IEnumerable<Figure> Measure(Effort effort)
     {
         Summary loop = Run<FrameLoop>(effort);
-        yield return Figure.Times(3, "frame of 10,000 per-frame calls", Microseconds(loop, nameof(FrameLoop.FrameOfBusyComponents)),
-            "us", ("plain loop", Microseconds(loop, nameof(FrameLoop.PlainLoop))));
-        yield return Figure.Times(2, "frame of 10,000 idle components", Microseconds(loop, nameof(FrameLoop.FrameOfIdleComponents)),
-            "us", ("empty frame", Microseconds(loop, nameof(FrameLoop.EmptyFrame))));
+        yield return Figure.Times(3, "frame of 10,000 per-frame calls",
+            Microseconds(loop, nameof(FrameLoop.FrameOfBusyComponents)), "us",
+            ("plain loop", Microseconds(loop, nameof(FrameLoop.PlainLoop))));
+        yield return Figure.Times(2, "frame of 10,000 idle components",
+            Microseconds(loop, nameof(FrameLoop.FrameOfIdleComponents)), "us",
+            ("empty frame", Microseconds(loop, nameof(FrameLoop.EmptyFrame))));
         yield return Allocation("allocated by a steady frame", loop);
 
         Summary size = Run<SceneSize>(effort);

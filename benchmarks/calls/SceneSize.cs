@@ -1,6 +1,8 @@
 namespace Grimwick.Benchmarks;
 
-/// <summary>Reading a scene whose objects refer to each other and running it for a second: ten times the size, ten times the cost.</summary>
+/// <summary>
+/// Reading a scene whose objects refer to each other and running it for a second: ten times the size, ten times the cost.
+/// </summary>
 public class SceneSize
 {
     private readonly string small = Objects(1_000);

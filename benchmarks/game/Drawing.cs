@@ -24,7 +24,10 @@ internal static class Drawing
 
             // Timed again, because the slowest of many short runs is also the unluckiest.
             (string name, Action look) = Views().MaxBy(view => Median(stage, frames: 7, view.Look));
-            yield return new($"{scene}: drawing, heaviest ({name})", Median(stage, frames, look), "ms", Limit) { Baseline = empty };
+            yield return new($"{scene}: drawing, heaviest ({name})", Median(stage, frames, look), "ms", Limit)
+            {
+                Baseline = empty,
+            };
         }
     }
 

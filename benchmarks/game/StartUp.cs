@@ -21,7 +21,8 @@ internal static class StartUp
         [
             .. Enumerable.Range(0, effort.Of(9, brief: 1)).Select(_ => (Watch(Empty, EmptyWindow.Option), Play("title", 1))),
         ];
-        yield return Figure.Times(4, "start to the title's first frame", runs.Select(run => run.Title.Milliseconds).Median(), "ms",
+        yield return Figure.Times(4, "start to the title's first frame",
+            runs.Select(run => run.Title.Milliseconds).Median(), "ms",
             ("empty window", runs.Select(run => run.Empty.Milliseconds).Median()));
 
         foreach (string room in Stage.Rooms)

@@ -28,7 +28,8 @@ internal static class CommandLine
             Description = "The window's size [default: 1280x720]",
             CustomParser = ReadSize,
         };
-        Option<bool> editor = new("--editor") { Description = "Run the editor's checks, show its markers and print the whole log" };
+        Option<bool> editor =
+            new("--editor") { Description = "Run the editor's checks, show its markers and print the whole log" };
         Option<int?> frames = new("--frames") { HelpName = "N", Description = "Quit after N frames", CustomParser = ReadFrames };
         input.AcceptOnlyFromAmong("mouse", "gamepad", "touch");
 

@@ -50,7 +50,8 @@ public sealed class ContentTests
         string[] folders = ["scenes", "templates", "assets"];
         HashSet<string> words =
         [
-            .. folders.SelectMany(content.List).SelectMany(path => Regex.Split(Regex.Replace(content.Read(path)!, "# .*", ""), @"\W+")),
+            .. folders.SelectMany(content.List)
+                .SelectMany(path => Regex.Split(Regex.Replace(content.Read(path)!, "# .*", ""), @"\W+")),
         ];
         Type[] types =
         [

@@ -36,7 +36,9 @@ public class BundleTests
             ping: { UniversalActionAsset: { action: { hapticAction: Success, universalActionAsset: pong } } }
             pong: { UniversalActionAsset: { action: { hapticAction: Failure, universalActionAsset: ping } } }
             """;
-        using var game = TestGame.With("- { name: List, ActionList: { actions: [ActionUniversalAction: { universalActionAsset: ping }] } }", options);
+        using var game = TestGame.With(
+            "- { name: List, ActionList: { actions: [ActionUniversalAction: { universalActionAsset: ping }] } }",
+            options);
         game.Get<ActionList>("List").Interact();
 
         game.ExpectError("ping", "leads back");
@@ -58,7 +60,9 @@ public class BundleTests
         Lockable latch = game.Get<Lockable>("Lock");
         latch.IsLocked = true;
         latch.IsLocked = true;
-        Assert.Equal((active, solid, 1), (game["Drawer"].IsActive, game.Get<Collider>("Knob").Enabled, game.Get<Tally>("Lock").Count));
+        Assert.Equal(
+            (active, solid, 1),
+            (game["Drawer"].IsActive, game.Get<Collider>("Knob").Enabled, game.Get<Tally>("Lock").Count));
 
         latch.ForceUnlockByEvent();
         Assert.Equal((true, true, true), (game["Drawer"].IsActive, game.Get<Collider>("Knob").Enabled, latch.IsLocked));

@@ -36,7 +36,8 @@ public sealed class CloseUpTests : IDisposable
 
     private CloseUp Desk => game.Get<CloseUp>("Desk");
 
-    private (bool Locked, bool Focused) DeskState => (game.Get<Lockable>("Latch").IsLocked, game.Get<Puzzle_base>("Desk").IsFocused);
+    private (bool Locked, bool Focused) DeskState =>
+        (game.Get<Lockable>("Latch").IsLocked, game.Get<Puzzle_base>("Desk").IsFocused);
 
     public void Dispose() => game.Dispose();
 
@@ -51,7 +52,9 @@ public sealed class CloseUpTests : IDisposable
         game.Get<CloseUp>("Drawer").Enter();
         Assert.True(Player.Current!.IsHidden);
         CloseUp.Abort();
-        Assert.Equal(("Desk", false, false), (GameCameras.Attached!.Name, Player.Current.IsHidden, game.Get<Hotspot>("Desk").IsOn));
+        Assert.Equal(
+            ("Desk", false, false),
+            (GameCameras.Attached!.Name, Player.Current.IsHidden, game.Get<Hotspot>("Desk").IsOn));
 
         CloseUp.AbortAllImmediately();
         Assert.Equal(("Wide", true), (GameCameras.Attached.Name, game.Get<Hotspot>("Desk").IsOn));

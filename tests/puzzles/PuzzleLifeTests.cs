@@ -22,7 +22,9 @@ public sealed class PuzzleLifeTests : IDisposable
         - name: Story
           ActionList:
             actions:
-              - ActionPuzzleRunBase: { parameterID: 0, outputs: [[Call: ActionList.Name(now)], [Call: ActionList.Name(already)], [Call: ActionList.Name(not)]] }
+              - ActionPuzzleRunBase:
+                  parameterID: 0
+                  outputs: [[Call: ActionList.Name(now)], [Call: ActionList.Name(already)], [Call: ActionList.Name(not)]]
         """);
 
     private NumberPuzzle Safe => game.Get<NumberPuzzle>("Safe");
@@ -52,7 +54,9 @@ public sealed class PuzzleLifeTests : IDisposable
 
         Assert.True(Safe.PuzzleExit(abort: false));
         Assert.False(Safe.PuzzleExit(abort: false));
-        Assert.Equal((false, true, null), (game.Get<Lockable>("Safe").IsLocked, game.Get<Hotspot>("Safe").IsOn, Puzzle_base.lastRunningPuzzle));
+        Assert.Equal(
+            (false, true, null),
+            (game.Get<Lockable>("Safe").IsLocked, game.Get<Hotspot>("Safe").IsOn, Puzzle_base.lastRunningPuzzle));
     }
 
     [Fact]
@@ -82,7 +86,9 @@ public sealed class PuzzleLifeTests : IDisposable
         game.Get<RememberPuzzle>("Watcher").LoadData(saved[1]);
         game.Run(1);
 
-        Assert.Equal((number, solved, solved), (Safe.puzzleSolutionCurrentState.number, Safe.IsSolved, game.Get<Puzzle_base>("Watcher").IsSolved));
+        Assert.Equal(
+            (number, solved, solved),
+            (Safe.puzzleSolutionCurrentState.number, Safe.IsSolved, game.Get<Puzzle_base>("Watcher").IsSolved));
         Assert.Equal((0, 0), (Solutions.Count, game.Get<Tally>("Watcher").Count));
     }
 

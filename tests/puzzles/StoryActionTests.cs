@@ -60,7 +60,8 @@ public class StoryActionTests
         Assert.True(run.IsFinished);
         Assert.Equal([4], Documents.Collected);
 
-        static IEnumerable<string> Shown() => Find.All<Menu>(includeInactive: true).Where(menu => menu.IsOn).Select(menu => menu.Name);
+        static IEnumerable<string> Shown() =>
+            Find.All<Menu>(includeInactive: true).Where(menu => menu.IsOn).Select(menu => menu.Name);
     }
 
     [Theory]

@@ -41,7 +41,8 @@ public sealed class ScriptedDevices : IDevices
             report(input);
     }
 
-    void IDevices.Rumble(float lowStrength, float highStrength, float seconds) => Rumbles.Add((lowStrength, highStrength, seconds));
+    void IDevices.Rumble(float lowStrength, float highStrength, float seconds) =>
+        Rumbles.Add((lowStrength, highStrength, seconds));
 
     private void SetStick(DeviceAxis x, DeviceAxis y, Vector2 position) => events.Enqueue(input =>
     {

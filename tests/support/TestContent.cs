@@ -19,10 +19,12 @@ public sealed class TestContent(IContentSource? beneath = null) : IContentSource
     public static TestContent Bare()
     {
         IEnumerable<string> settings = File.ReadLines(Path.Combine(GameFolder, "game.yaml"));
-        return new TestContent { ["game.yaml"] = string.Join('\n', settings.Where(line => !line.StartsWith("persistent:", StringComparison.Ordinal))) };
+        IEnumerable<string> kept = settings.Where(line => !line.StartsWith("persistent:", StringComparison.Ordinal));
+        return new TestContent { ["game.yaml"] = string.Join('\n', kept) };
     }
 
-    public IEnumerable<string> List(string folder) => files.Keys.Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal))
+    public IEnumerable<string> List(string folder) =>
+        files.Keys.Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal))
         .Union(beneath?.List(folder) ?? []).Order(StringComparer.Ordinal);
 
     public string? Read(string path) => files.GetValueOrDefault(path) ?? beneath?.Read(path);

@@ -51,7 +51,9 @@ public sealed class TestGame : IDisposable, ILinks
     public SceneObject this[string name] =>
         Find.Named(name, includeInactive: true) ?? throw new InvalidOperationException($"The scene has no '{name}'.{Errors()}");
 
-    /// <summary>Starts a game on a scene written in the test: the list that stands under "objects:". No frame has run yet.</summary>
+    /// <summary>
+    /// Starts a game on a scene written in the test: the list that stands under "objects:". No frame has run yet.
+    /// </summary>
     public static TestGame With(string objects, TestOptions? options = null, string name = "test")
     {
         options ??= new TestOptions();

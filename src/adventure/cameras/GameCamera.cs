@@ -20,7 +20,8 @@ public class GameCamera : Component
     /// <summary>Metres above the subject's origin that it aims at.</summary>
     public float SubjectHeight { get; set; } = 1.4f;
 
-    internal Viewpoint Viewpoint => new(Transform.Position, Transform.Rotation, Get<Camera>()?.FieldOfView ?? Camera.Widened(FieldOfView));
+    internal Viewpoint Viewpoint =>
+        new(Transform.Position, Transform.Rotation, Get<Camera>()?.FieldOfView ?? Camera.Widened(FieldOfView));
 
     protected Transform? Followed => Subject.OrNull() ?? Player.Current?.Transform;
 

@@ -54,7 +54,9 @@ internal sealed class ActionRunner
             runs.FindLast(static run => run.Blocks)!.Skip();
     }
 
-    /// <summary>As <see cref="SkipCutscene"/>, but lists that were waiting for the player also look whether they may go on.</summary>
+    /// <summary>
+    /// As <see cref="SkipCutscene"/>, but lists that were waiting for the player also look whether they may go on.
+    /// </summary>
     public void SkipStory()
     {
         for (int i = runs.Count - 1; i >= 0; i--)

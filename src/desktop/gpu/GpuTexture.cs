@@ -55,7 +55,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void Upload(int level, int width, int height, ReadOnlySpan<byte> rows)
     {
         fixed (byte* first = rows)
-            gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+            gl.TexImage2D(
+                Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
     }
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Flat, name, (int)value);

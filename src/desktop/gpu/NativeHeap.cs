@@ -14,7 +14,9 @@ internal static unsafe class NativeHeap
         MostArenas = -8,
     }
 
-    /// <summary>Left alone, glibc gives that memory back to the system each time, and getting it again can double a frame.</summary>
+    /// <summary>
+    /// Left alone, glibc gives that memory back to the system each time, and getting it again can double a frame.
+    /// </summary>
     public static void KeepSpareMemory()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint export))

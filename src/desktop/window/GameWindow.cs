@@ -50,7 +50,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public int Height { get; private set; }
 
-    public GraphicsFacts Graphics => new(gpu.IsSoftware ? GraphicsTier.Tier1 : GraphicsTier.Tier2, Gpu.TimerFrequency, RefreshRate);
+    public GraphicsFacts Graphics =>
+        new(gpu.IsSoftware ? GraphicsTier.Tier1 : GraphicsTier.Tier2, Gpu.TimerFrequency, RefreshRate);
 
     /// <summary>A world that is drawn here must measure its text with these.</summary>
     public SystemFonts Fonts { get; } = new();

@@ -23,13 +23,16 @@ public sealed partial class MethodCall : IShorthand<MethodCall>
         string type = parts["type"].Value;
         MethodCall call = new()
         {
-            Target = type == nameof(SceneObject) ? value.With(path).As<SceneObject>() : value.With($"{path}:{type}").As<Component>(),
+            Target = type == nameof(SceneObject)
+                ? value.With(path).As<SceneObject>()
+                : value.With($"{path}:{type}").As<Component>(),
             Method = parts["method"].Value,
         };
 
         bool hasArgument = parts["argument"].Length > 0;
         MethodInfo method = call.Candidates().FirstOrDefault(candidate => !hasArgument || candidate.GetParameters().Length == 1)
-            ?? throw value.Mistake($"{type} has no public method '{call.Method}' that takes {(hasArgument ? "one" : "no")} argument");
+            ?? throw value.Mistake(
+                $"{type} has no public method '{call.Method}' that takes {(hasArgument ? "one" : "no")} argument");
         if (hasArgument)
             call.Argument = value.With(parts["argument"].Value).As(method.GetParameters()[0].ParameterType);
         return call;

@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>Which scene runs. A scene is built whole before the old one goes, so a mistake in it leaves the game as it was.</summary>
+/// <summary>
+/// Which scene runs. A scene is built whole before the old one goes, so a mistake in it leaves the game as it was.
+/// </summary>
 public static class Scenes
 {
     /// <summary>With the next scene's name, once that is built and while the old one is still whole.</summary>

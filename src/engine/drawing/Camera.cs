@@ -51,7 +51,9 @@ public sealed class Camera : Component
 
     public float Aspect => (float)Screen.Width / Screen.Height;
 
-    /// <summary>The field of view with which a narrower screen sees more above and below than 16:9, not less at the sides.</summary>
+    /// <summary>
+    /// The field of view with which a narrower screen sees more above and below than 16:9, not less at the sides.
+    /// </summary>
     public static float Widened(float fieldOfView) =>
         360 * float.AtanPi(float.TanPi(fieldOfView / 360) * MathF.Max(16f / 9 * Screen.Height / Screen.Width, 1));
 

@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>Where the devices report. Positions are pixels from the bottom left. The game reads through <see cref="Input"/>.</summary>
+/// <summary>
+/// Where the devices report. Positions are pixels from the bottom left. The game reads through <see cref="Input"/>.
+/// </summary>
 public sealed class InputState
 {
     /// <summary>A stick's raw tilt counts from here on.</summary>

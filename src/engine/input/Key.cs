@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>Keys and buttons. Scenes may hold these numbers, so they never change. Printable keys go by their ASCII code.</summary>
+/// <summary>
+/// Keys and buttons. Scenes may hold these numbers, so they never change. Printable keys go by their ASCII code.
+/// </summary>
 public enum Key
 {
     None = 0,

@@ -35,7 +35,10 @@ internal readonly record struct Affine(Double3 X, Double3 Y, Double3 Z, Double3 
     }
 
     public Matrix4x4 ToMatrix() => Matrix4x4.Create(
-        new Vector4(X.ToSingle(), 0), new Vector4(Y.ToSingle(), 0), new Vector4(Z.ToSingle(), 0), new Vector4(Origin.ToSingle(), 1));
+        new Vector4(X.ToSingle(), 0),
+        new Vector4(Y.ToSingle(), 0),
+        new Vector4(Z.ToSingle(), 0),
+        new Vector4(Origin.ToSingle(), 1));
 
     private Double3 Turn(Double3 v) => X * v.X + Y * v.Y + Z * v.Z;
 }

@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>A colour as a painter gives it (sRGB, straight alpha), 0 to 1. Content writes "#rrggbb[aa]" or [r, g, b, a].</summary>
+/// <summary>
+/// A colour as a painter gives it (sRGB, straight alpha), 0 to 1. Content writes "#rrggbb[aa]" or [r, g, b, a].
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
@@ -20,7 +22,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalars.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalars.Clamp01(t)));
 
     public static Color operator -(Color a, Color b) => From(a.ToVector() - b.ToVector());
 

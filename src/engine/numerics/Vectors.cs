@@ -30,5 +30,6 @@ public static class Vectors
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
 
-    public static Vector3 OnPlane(this Vector3 v, Vector3 normal) => v - normal.Normalized() * Vector3.Dot(v, normal.Normalized());
+    public static Vector3 OnPlane(this Vector3 v, Vector3 normal) =>
+        v - normal.Normalized() * Vector3.Dot(v, normal.Normalized());
 }

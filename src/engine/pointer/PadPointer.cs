@@ -1,8 +1,8 @@
 namespace Grimwick.Engine;
 
 /// <summary>
-/// While one of these is live and the gamepad is in use, the left stick steers the <see cref="Pointer"/> and the south button presses
-/// it. It steps aside while a modal page has the focus.
+/// While one of these is live and the gamepad is in use, the left stick steers the <see cref="Pointer"/> and the south button
+/// presses it. It steps aside while a modal page has the focus.
 /// </summary>
 public sealed class PadPointer : Component
 {

@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>A started routine. It ends by itself, on <see cref="Stop"/>, or when its object is deactivated or destroyed.</summary>
+/// <summary>
+/// A started routine. It ends by itself, on <see cref="Stop"/>, or when its object is deactivated or destroyed.
+/// </summary>
 public sealed class Routine
 {
     private IEnumerator<Wait> steps;
@@ -28,7 +30,9 @@ public sealed class Routine
         IsRunning = false;
     }
 
-    /// <summary>Goes on if this pass ends the wait. No <paramref name="moment"/> means the routine is only now starting.</summary>
+    /// <summary>
+    /// Goes on if this pass ends the wait. No <paramref name="moment"/> means the routine is only now starting.
+    /// </summary>
     internal void Resume(WaitKind? moment, long pass)
     {
         try

@@ -3,7 +3,8 @@ namespace Grimwick.Engine;
 /// <summary>What a routine yields: when it wants to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float seconds = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, seconds, subject);
+    private Wait(WaitKind kind, float seconds = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, seconds, subject);
 
     /// <summary>The routine pass of the frame after this one.</summary>
     public static Wait NextFrame => default;

@@ -27,5 +27,6 @@ internal sealed class ComponentKind
     public static ComponentKind Of(Type type) => Known.GetOrAdd(type, static found => new ComponentKind(found));
 
     private static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
+            != typeof(Component);
 }

@@ -10,7 +10,8 @@ public struct ComponentSearch<T> : IEnumerable<T>, IEnumerator<T> where T : clas
     private readonly SearchScope scope;
     private int next;
 
-    internal ComponentSearch(List<Component> candidates, SearchScope scope) => (this.candidates, this.scope) = (candidates, scope);
+    internal ComponentSearch(List<Component> candidates, SearchScope scope) =>
+        (this.candidates, this.scope) = (candidates, scope);
 
     public readonly T Current => Unsafe.As<T>(candidates[next - 1]);
 

@@ -21,8 +21,10 @@ public static class Find
         if (slash < 0)
             return Where(name, includeInactive, static (candidate, wanted) => candidate.Name == wanted ? candidate : null);
 
-        return Where((Head: name[..slash], Tail: name[(slash + 1)..], includeInactive), includeInactive, static (candidate, path) =>
-            candidate.Name == path.Head && candidate.Child(path.Tail) is { } child && (path.includeInactive || child.IsActiveInHierarchy)
+        var parts = (Head: name[..slash], Tail: name[(slash + 1)..], includeInactive);
+        return Where(parts, includeInactive, static (candidate, path) =>
+            candidate.Name == path.Head && candidate.Child(path.Tail) is { } child
+            && (path.includeInactive || child.IsActiveInHierarchy)
                 ? child
                 : null);
     }

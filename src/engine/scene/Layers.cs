@@ -12,5 +12,6 @@ public static class Layers
     public static int Number(string name) => World.Current.Settings.Layers.GetValueOrDefault(name, -1);
 
     /// <summary>The layer's name, or "" when it has none.</summary>
-    public static string NameOf(int layer) => World.Current.Settings.Layers.FirstOrDefault(entry => entry.Value == layer).Key ?? "";
+    public static string NameOf(int layer) =>
+        World.Current.Settings.Layers.FirstOrDefault(entry => entry.Value == layer).Key ?? "";
 }

@@ -115,7 +115,8 @@ public sealed class Transform : Component
     internal void TakeLocalPose(Transform source) =>
         (localPosition, localRotation, localScale) = (source.localPosition, source.localRotation, source.localScale);
 
-    private void PlaceAt(Double3 world) => Change(ref localPosition, Parent is { } parent ? parent.Fresh().toWorld.Undo(world) : world);
+    private void PlaceAt(Double3 world) =>
+        Change(ref localPosition, Parent is { } parent ? parent.Fresh().toWorld.Undo(world) : world);
 
     private void Change<T>(ref T part, T value) where T : IEquatable<T>
     {

@@ -10,7 +10,9 @@ public static class DataFolder
 
     private static string Root => World.Current.Setup.DataFolder;
 
-    /// <summary>Raises <paramref name="listener"/> with the file's name whenever a write fails, for as long as the world runs.</summary>
+    /// <summary>
+    /// Raises <paramref name="listener"/> with the file's name whenever a write fails, for as long as the world runs.
+    /// </summary>
     public static void WatchFailedWrites(Action<string> listener) => World.Shared<Watchers>().WriteFailed += listener;
 
     public static string PathOf(string name) =>

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Grimwick.Engine;
 
-/// <summary>The preferences and their file: <c>{ "key": { "int": 1 } }</c>, with "float" and "string" as the other kinds.</summary>
+/// <summary>
+/// The preferences and their file: <c>{ "key": { "int": 1 } }</c>, with "float" and "string" as the other kinds.
+/// </summary>
 internal sealed class PreferenceStore
 {
     private const string FileName = "preferences.json";
@@ -93,7 +95,9 @@ internal sealed class PreferenceStore
                 if (value is int number)
                     writer.WriteNumber("int", number);
                 else
-                    writer.WriteString(value is float ? "float" : "string", Convert.ToString(value, CultureInfo.InvariantCulture));
+                    writer.WriteString(
+                        value is float ? "float" : "string",
+                        Convert.ToString(value, CultureInfo.InvariantCulture));
                 writer.WriteEndObject();
             }
 

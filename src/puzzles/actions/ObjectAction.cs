@@ -1,6 +1,8 @@
 namespace Grimwick.Puzzles;
 
-/// <summary>An action that finds its object by a list's parameter, else by a constant identifier, else in a field of its own.</summary>
+/// <summary>
+/// An action that finds its object by a list's parameter, else by a constant identifier, else in a field of its own.
+/// </summary>
 public abstract class ObjectAction : StoryAction
 {
     public int constantID;
@@ -9,5 +11,6 @@ public abstract class ObjectAction : StoryAction
     protected ObjectAction(ActionCategory category, string title, string description) =>
         (Category, Title, Description) = (category, title, description);
 
-    protected SceneObject? Resolve(ActionParameters parameters, SceneObject? own) => parameters.Resolve(parameterID, constantID, own);
+    protected SceneObject? Resolve(ActionParameters parameters, SceneObject? own) =>
+        parameters.Resolve(parameterID, constantID, own);
 }

@@ -1,6 +1,8 @@
 namespace Grimwick.Puzzles;
 
-/// <summary>A bundle of effects that a puzzle, lock or close-up sets off at one of its moments. Empty entries are skipped.</summary>
+/// <summary>
+/// A bundle of effects that a puzzle, lock or close-up sets off at one of its moments. Empty entries are skipped.
+/// </summary>
 public class UniversalAction
 {
     /// <summary>A stored bundle that runs last.</summary>

@@ -35,7 +35,9 @@ public class Puzzle<TPuzzleSolutionData> : Puzzle_base where TPuzzleSolutionData
         return IsSolved;
     }
 
-    /// <summary>Text that holds no record of this puzzle's type changes nothing, and neither does one that does not fit.</summary>
+    /// <summary>
+    /// Text that holds no record of this puzzle's type changes nothing, and neither does one that does not fit.
+    /// </summary>
     public override void LoadData(string stringData, int rememberConstantID)
     {
         if (ScriptData.Read<TPuzzleSolutionData>(stringData) is not { } record)
@@ -65,7 +67,8 @@ public class Puzzle<TPuzzleSolutionData> : Puzzle_base where TPuzzleSolutionData
     }
 
     /// <summary>Brings the pieces into line with a record.</summary>
-    public virtual void EnforceAppropriatePuzzleState(TPuzzleSolutionData puzzleSolutionData) => ShowAppropriateVisuals(instant: true);
+    public virtual void EnforceAppropriatePuzzleState(TPuzzleSolutionData puzzleSolutionData) =>
+        ShowAppropriateVisuals(instant: true);
 
     public virtual void ShowAppropriateVisuals(bool instant)
     {

@@ -3,7 +3,8 @@ namespace Quelt.Puzzles;
 /// <summary>Keeps its object's own active flag in save games.</summary>
 public class RememberActivesss : Saveable
 {
-    public override string SaveData() => ScriptData.Write(new ActiveSaveData { objectID = constantID, isActive = Owner.IsActive });
+    public override string SaveData() =>
+        ScriptData.Write(new ActiveSaveData { objectID = constantID, isActive = Owner.IsActive });
 
     public override void LoadData(string stringData)
     {

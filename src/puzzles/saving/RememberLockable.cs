@@ -1,6 +1,8 @@
 namespace Quelt.Puzzles;
 
-/// <summary>Keeps the lock on its object in save games. A load that changes the lock has all its effects, sound included.</summary>
+/// <summary>
+/// Keeps the lock on its object in save games. A load that changes the lock has all its effects, sound included.
+/// </summary>
 public class RememberLockable : Saveable
 {
     public override string SaveData() => Get<Lockable>() is { } lockable

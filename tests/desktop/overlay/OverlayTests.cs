@@ -48,7 +48,8 @@ public sealed class OverlayTests
     {
         using GameWindow window = TestWindow.Open(640, 360);
         using var game = TestGame.With(
-            "- { name: Note, Canvas: {}, Label: { text: HHHH, fontSize: 80, alignment: TopRight } }", new TestOptions().In(window));
+            "- { name: Note, Canvas: {}, Label: { text: HHHH, fontSize: 80, alignment: TopRight } }",
+            new TestOptions().In(window));
         Label label = game.Get<Label>("Note");
 
         foreach (string text in new[] { "HHHH", "HHHHHHHH" })

@@ -29,7 +29,9 @@ public class InputTests
         game.Devices.FingerMove(new Vector2(15, 10), finger: 7);
         game.Step();
         Assert.Equal([TouchPhase.Moved, TouchPhase.Ended], Phases());
-        Assert.Equal((new Vector2(15, 10), true, InputFamily.Touch), (Input.MousePosition, Input.IsHeld(Key.MouseLeft), Input.Family));
+        Assert.Equal(
+            (new Vector2(15, 10), true, InputFamily.Touch),
+            (Input.MousePosition, Input.IsHeld(Key.MouseLeft), Input.Family));
 
         game.Step();
         Assert.Equal([TouchPhase.Stationary], Phases());
@@ -58,6 +60,8 @@ public class InputTests
         game.Devices.Hold(Key.A);
         game.Step();
 
-        Assert.Equal((new Vector2(640, 360), 20f, -1f), (Input.MousePosition, Input.Axis(DeviceAxis.MouseX), Input.Axis("Horizontal")));
+        Assert.Equal(
+            (new Vector2(640, 360), 20f, -1f),
+            (Input.MousePosition, Input.Axis(DeviceAxis.MouseX), Input.Axis("Horizontal")));
     }
 }

@@ -75,7 +75,8 @@ public class LifeCycleTests
     [Fact]
     public void Searches_by_type_go_in_creation_order_and_by_name_in_hierarchy_order()
     {
-        using var game = TestGame.With("- { name: Root, children: [{ name: Twin, active: false }, { name: Twin, tag: Second }] }");
+        using var game = TestGame.With(
+            "- { name: Root, children: [{ name: Twin, active: false }, { name: Twin, tag: Second }] }");
         Witness older = game["Root"].Children[1].Add<Witness>();
         Witness younger = game["Root"].Add<Witness>();
 

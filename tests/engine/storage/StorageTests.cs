@@ -14,7 +14,9 @@ public sealed class StorageTests : IDisposable
         Preferences.SetString("record", "T_1_");
         game.Restart();
 
-        Assert.Equal((3, 0.1f, "T_1_"), (Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.GetString("record")));
+        Assert.Equal(
+            (3, 0.1f, "T_1_"),
+            (Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.GetString("record")));
         Assert.Equal(-1, Preferences.GetInt("volume", -1));
     }
 

@@ -71,7 +71,8 @@ public sealed partial class SpoiledContentTests
     [InlineData("BoxCollider: { size: [1, 1e18, 1] }", "a number from -1000000 to 1000000")]
     [InlineData("AudioSource: { clip: { Sound: { loop: 1, voices: { decay: 90000 } } } }", "at most 300 seconds")]
     [InlineData("AudioSource: { clip: { Sound: { voices: { count: 9000, every: 0, decay: 9 } } } }", "notes added up")]
-    [InlineData("Image: { sprite: { texture: { Drawing: { marks: { repeat: { count: 900 }, marks: [repeat: { count: 90 }] } } } } }",
+    [InlineData(
+        "Image: { sprite: { texture: { Drawing: { marks: { repeat: { count: 900 }, marks: [repeat: { count: 90 }] } } } } }",
         "figures")]
     public void What_would_fail_later_or_run_away_is_refused_at_once(string component, string words)
     {

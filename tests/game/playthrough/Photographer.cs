@@ -60,6 +60,7 @@ internal sealed class Photographer(GameWindow window, string folder) : IDisplay
         Rect onScreen = placement.Bounds;
         bool scrolls = label.GetInParent<ScrollView>() is not null || Scenes.ActiveName == "credits";
         return label.Text != "" && (!label.Lines(placement.Local.Size).FitsIn(placement.Local.Size + slack)
-            || (!scrolls && (Vector2.LessThanAny(onScreen.Min, -slack) || Vector2.GreaterThanAny(onScreen.Max, Screen.Size + slack))));
+            || (!scrolls
+                && (Vector2.LessThanAny(onScreen.Min, -slack) || Vector2.GreaterThanAny(onScreen.Max, Screen.Size + slack))));
     }
 }

@@ -54,7 +54,8 @@ internal sealed record AuthoredField(string Name, Type Type, Func<object, object
                     (target, value) => setter.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [value], null)),
             _ => null,
         };
-        return found is null || member.IsDefined(typeof(RunTimeAttribute), inherit: false) || found.Type.IsAssignableTo(typeof(Delegate))
+        return found is null || member.IsDefined(typeof(RunTimeAttribute), inherit: false)
+            || found.Type.IsAssignableTo(typeof(Delegate))
             ? null
             : found with { Member = member };
     }

@@ -42,7 +42,9 @@ internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly
         if (node is TextNode name && (Definitions.ContainsKey(name.Text) || Types.Find(name, wanted) is null))
         {
             Asset named = FindAsset(name.Text) ?? throw node.Mistake($"there is no asset '{name.Text}'");
-            return wanted.IsInstanceOfType(named) ? named : throw node.Mistake($"'{name.Text}' is a {named.GetType().Name}, not a {wanted.Name}");
+            return wanted.IsInstanceOfType(named)
+                ? named
+                : throw node.Mistake($"'{name.Text}' is a {named.GetType().Name}, not a {wanted.Name}");
         }
 
         (Type type, Node fields) = reader.ChooseType(node, wanted);
@@ -102,7 +104,9 @@ internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly
     {
         try
         {
-            return (recipe as IContentChecked)?.FindMistake() is { } mistake ? throw place.Mistake(mistake) : ((IAssetRecipe)recipe).Build();
+            return (recipe as IContentChecked)?.FindMistake() is { } mistake
+                ? throw place.Mistake(mistake)
+                : ((IAssetRecipe)recipe).Build();
         }
         catch (ArgumentException refusal)
         {

@@ -39,7 +39,8 @@ internal sealed record ListNode(string File, int Line, IReadOnlyList<Node> Items
 
 internal sealed record TableNode(string File, int Line, IReadOnlyList<(TextNode Key, Node Value)> Entries) : Node(File, Line)
 {
-    public override string Signature => $"{{{string.Join(',', Entries.Select(entry => entry.Key.Signature + entry.Value.Signature))}}}";
+    public override string Signature =>
+        $"{{{string.Join(',', Entries.Select(entry => entry.Key.Signature + entry.Value.Signature))}}}";
 
     public Node? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key).Value;
 

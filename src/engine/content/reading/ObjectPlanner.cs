@@ -44,12 +44,14 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
     private static Node Substitute(Node node, TableNode parameters) => node switch
     {
         ListNode list => list with { Items = [.. list.Items.Select(item => Substitute(item, parameters))] },
-        TableNode table => table with { Entries = [.. table.Entries.Select(entry => (entry.Key, Substitute(entry.Value, parameters)))] },
+        TableNode table =>
+            table with { Entries = [.. table.Entries.Select(entry => (entry.Key, Substitute(entry.Value, parameters)))] },
         TextNode { Text: ['$', .. var name] } when parameters[name] is { } whole => whole,
         TextNode text when text.Text.Contains('$') => text with
         {
             Text = Parameter().Replace(text.Text, match =>
-                parameters[match.Groups[1].Value]?.AsText("a text") ?? throw text.Mistake($"there is no parameter '{match.Value}'")),
+                parameters[match.Groups[1].Value]?.AsText("a text")
+                    ?? throw text.Mistake($"there is no parameter '{match.Value}'")),
         },
         _ => node,
     };
@@ -138,5 +140,6 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
     }
 
     private static ObjectPlan Descendant(ObjectPlan plan, TextNode path) => path.Text.Split('/').Aggregate(plan, (parent, name) =>
-        parent.Children.Find(child => child.Name == name) ?? throw path.Mistake($"{parent.Name} has no child '{name}' to override"));
+        parent.Children.Find(child => child.Name == name)
+            ?? throw path.Mistake($"{parent.Name} has no child '{name}' to override"));
 }

@@ -11,7 +11,8 @@ internal static class PlainValues
     private static readonly Dictionary<Type, Func<Node, object>> Readers = new()
     {
         [typeof(string)] = node => node.AsText("a text"),
-        [typeof(bool)] = node => bool.TryParse(node.AsText("true or false"), out bool flag) ? flag : throw node.Expected("true or false"),
+        [typeof(bool)] = node =>
+            bool.TryParse(node.AsText("true or false"), out bool flag) ? flag : throw node.Expected("true or false"),
         [typeof(int)] = node => Number<int>(node, "a whole number"),
         [typeof(long)] = node => Number<long>(node, "a whole number"),
         [typeof(float)] = node => Measure(node, "a number"),
@@ -28,7 +29,8 @@ internal static class PlainValues
     };
 
     /// <summary>Null when the type is not a plain one.</summary>
-    public static object? Read(Node node, Type type) => type.IsEnum ? ReadEnum(node, type) : Readers.GetValueOrDefault(type)?.Invoke(node);
+    public static object? Read(Node node, Type type) =>
+        type.IsEnum ? ReadEnum(node, type) : Readers.GetValueOrDefault(type)?.Invoke(node);
 
     public static T Read<T>(Node node) => (T)Read(node, typeof(T))!;
 
@@ -73,7 +75,8 @@ internal static class PlainValues
         string text = flags && node is ListNode list
             ? string.Join(',', list.Items.Select(item => item.AsText("a name")).DefaultIfEmpty("0"))
             : node.AsText("a name");
-        return Enum.TryParse(type, text, ignoreCase: true, out object? value) && (flags || type == typeof(Key) || Enum.IsDefined(type, value))
+        return Enum.TryParse(type, text, ignoreCase: true, out object? value)
+            && (flags || type == typeof(Key) || Enum.IsDefined(type, value))
             ? value
             : throw node.Expected($"one of {string.Join(", ", Enum.GetNames(type))}");
     }

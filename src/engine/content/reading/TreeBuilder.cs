@@ -1,6 +1,8 @@
 namespace Grimwick.Engine;
 
-/// <summary>Builds planned objects as dormant trees, a share at a time if need be. Nothing of it touches the running scene.</summary>
+/// <summary>
+/// Builds planned objects as dormant trees, a share at a time if need be. Nothing of it touches the running scene.
+/// </summary>
 internal sealed class TreeBuilder
 {
     private readonly ContentLibrary library;
@@ -48,7 +50,8 @@ internal sealed class TreeBuilder
 
     private SceneObject Create(ObjectPlan plan, SceneObject? parent)
     {
-        T Trait<T>(string key, T fallback) => plan.Traits.TryGetValue(key, out Node? value) ? PlainValues.Read<T>(value) : fallback;
+        T Trait<T>(string key, T fallback) =>
+            plan.Traits.TryGetValue(key, out Node? value) ? PlainValues.Read<T>(value) : fallback;
 
         SceneObject made = new(plan.Name, parent, dormant: true) { Tag = Trait("tag", "") };
         made.Layer = plan.Traits.TryGetValue("layer", out Node? layer) ? PlainValues.Layer(layer) : 0;

@@ -22,7 +22,8 @@ internal sealed class TypeCatalog
         {
             [] => null,
             [var only] => only,
-            var several => throw name.Mistake($"'{name.Text}' could be {string.Join(" or ", several.Select(type => type.FullName))}"),
+            var several =>
+                throw name.Mistake($"'{name.Text}' could be {string.Join(" or ", several.Select(type => type.FullName))}"),
         };
 
     private static Type? Product(Type? type) => type is null || !type.IsAssignableTo(typeof(IAssetRecipe)) ? null

@@ -6,7 +6,8 @@ namespace Grimwick.Engine;
 
 /// <summary>Turns written values into the types of the fields they are meant for.</summary>
 /// <param name="scope">Finds the object that a path names; null in assets and settings, which cannot refer to scenes.</param>
-internal sealed class ValueReader(ContentLibrary library, Func<TextNode, SceneObject>? scope, List<(IContentChecked, Node)> checks)
+internal sealed class ValueReader(
+    ContentLibrary library, Func<TextNode, SceneObject>? scope, List<(IContentChecked, Node)> checks)
 {
     private const string TemplatePrefix = "template:";
 
@@ -57,7 +58,8 @@ internal sealed class ValueReader(ContentLibrary library, Func<TextNode, SceneOb
             return (named, fields);
         if (!wanted.IsAbstract && (name is null || node is TextNode || AuthoredField.Find(wanted, name.Text) is not null))
             return (wanted, node);
-        throw name?.Mistake($"unknown kind of {wanted.Name} '{name.Text}'") ?? node.Expected($"a kind of {wanted.Name} with its fields");
+        throw name?.Mistake($"unknown kind of {wanted.Name} '{name.Text}'")
+            ?? node.Expected($"a kind of {wanted.Name} with its fields");
     }
 
     public object Make(Node node, Type type)
@@ -80,7 +82,8 @@ internal sealed class ValueReader(ContentLibrary library, Func<TextNode, SceneOb
         foreach ((TextNode key, Node value) in fields.AsTable($"the fields of {type.Name}").Entries)
         {
             AuthoredField field = AuthoredField.Find(type, key.Text) ?? throw key.Mistake(
-                $"{type.Name} has no field '{key.Text}'; it has {string.Join(", ", AuthoredField.Of(type).Select(known => known.Spelling))}");
+                $"{type.Name} has no field '{key.Text}'; it has "
+                + string.Join(", ", AuthoredField.Of(type).Select(known => known.Spelling)));
             try
             {
                 field.Set(target, Read(value, field.Type));
@@ -113,7 +116,8 @@ internal sealed class ValueReader(ContentLibrary library, Func<TextNode, SceneOb
 
     private object ReadList(Node node, Type type)
     {
-        Type itemType = type.GetInterface("IList`1")?.GenericTypeArguments[0] ?? throw node.Mistake($"a {type.Name} cannot be written");
+        Type itemType = type.GetInterface("IList`1")?.GenericTypeArguments[0]
+            ?? throw node.Mistake($"a {type.Name} cannot be written");
         IReadOnlyList<Node> items = node.AsList();
         IList list = type.IsArray ? Array.CreateInstance(itemType, items.Count) : (IList)Create(node, type);
         for (int i = 0; i < items.Count; i++)
@@ -144,9 +148,11 @@ internal sealed class ValueReader(ContentLibrary library, Func<TextNode, SceneOb
         string[] parts = text.Split(':', 2);
         SceneObject target;
         if (text.StartsWith(TemplatePrefix, StringComparison.Ordinal))
-            (target, parts) = (library.FindTemplate(parts[1], node) ?? throw node.Mistake($"there is no template '{parts[1]}'"), [text]);
+            (target, parts) =
+                (library.FindTemplate(parts[1], node) ?? throw node.Mistake($"there is no template '{parts[1]}'"), [text]);
         else
-            target = scope?.Invoke(place with { Text = parts[0] }) ?? throw node.Mistake("only a scene or template can refer to an object");
+            target = scope?.Invoke(place with { Text = parts[0] })
+                ?? throw node.Mistake("only a scene or template can refer to an object");
         if (parts.Length == 1 && type.IsInstanceOfType(target))
             return target;
 

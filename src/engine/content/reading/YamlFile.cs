@@ -3,7 +3,9 @@ using YamlDotNet.Core.Events;
 
 namespace Grimwick.Engine;
 
-/// <summary>Parses the plain part of YAML: no aliases, which can blow up, and no nesting deep enough to overflow the stack.</summary>
+/// <summary>
+/// Parses the plain part of YAML: no aliases, which can blow up, and no nesting deep enough to overflow the stack.
+/// </summary>
 internal sealed class YamlFile
 {
     private const int DeepestNesting = 64;
@@ -48,7 +50,8 @@ internal sealed class YamlFile
         int start = line = (int)next.Start.Line;
         return next switch
         {
-            _ when depth > DeepestNesting => throw new ContentException($"{file}:{start}: nested more than {DeepestNesting} deep"),
+            _ when depth > DeepestNesting =>
+                throw new ContentException($"{file}:{start}: nested more than {DeepestNesting} deep"),
             Scalar scalar => new TextNode(file, start, scalar.Value, scalar.Style != ScalarStyle.Plain),
             SequenceStart => new ListNode(file, start, ReadItems(depth)),
             MappingStart => new TableNode(file, start, ReadEntries(depth)),

@@ -6,7 +6,9 @@ public sealed class Texture : Asset
     private readonly Func<byte[]> paint;
     private Lazy<byte[]> pixels;
 
-    /// <param name="paint">Makes the <see cref="Pixels"/>. It may run again and on any thread, so it must not touch the world.</param>
+    /// <param name="paint">
+    /// Makes the <see cref="Pixels"/>. It may run again and on any thread, so it must not touch the world.
+    /// </param>
     /// <exception cref="ArgumentException">The size is not between 1 and 4096.</exception>
     public Texture(int width, int height, Func<byte[]> paint)
     {

@@ -2,7 +2,8 @@ using ZentheEngine.Extensions;
 
 namespace Grimwick.Puzzles;
 
-public class ActionSetActive() : ObjectAction(ActionCategory.Object, "Active", "Enables or disables an object, and can also affect its children.")
+public class ActionSetActive()
+    : ObjectAction(ActionCategory.Object, "Active", "Enables or disables an object, and can also affect its children.")
 {
     public SceneObject? obToAffect;
 

@@ -15,5 +15,6 @@ public class ActionTweenMoveTo() : TweenAction("Move to Position", "Tweens an ob
         base.AssignValues(parameters);
     }
 
-    protected override Tween? GetTween(SceneObject go) => goal is null ? null : go.Transform.TweenPosition(goal.Transform.Position, Seconds).Kept();
+    protected override Tween? GetTween(SceneObject go) =>
+        goal is null ? null : go.Transform.TweenPosition(goal.Transform.Position, Seconds).Kept();
 }

@@ -1,7 +1,8 @@
 namespace Grimwick.Puzzles;
 
 /// <summary>Plays an authored tween and waits until it switches itself off, which an endless one never does.</summary>
-public class ActionTweenPlayAnimation() : ObjectAction(ActionCategory.Object, $"{Tweens.Name} Play Animation", "Runs a tween animation.")
+public class ActionTweenPlayAnimation()
+    : ObjectAction(ActionCategory.Object, $"{Tweens.Name} Play Animation", "Runs a tween animation.")
 {
     public SceneObject? linkedObject;
 

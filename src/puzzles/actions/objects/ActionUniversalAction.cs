@@ -8,7 +8,8 @@ public class ActionUniversalAction() : ObjectAction(
 
     protected SceneObject? runtimeObjectToAffect;
 
-    public override void AssignValues(ActionParameters parameters) => runtimeObjectToAffect = Resolve(parameters, affectedGameObject);
+    public override void AssignValues(ActionParameters parameters) =>
+        runtimeObjectToAffect = Resolve(parameters, affectedGameObject);
 
     public override float Run()
     {

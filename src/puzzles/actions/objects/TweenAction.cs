@@ -1,6 +1,8 @@
 namespace Grimwick.Puzzles;
 
-/// <summary>Tweens an object. The tween is built once and played again by later runs, as long as they are for the same object.</summary>
+/// <summary>
+/// Tweens an object. The tween is built once and played again by later runs, as long as they are for the same object.
+/// </summary>
 public abstract class TweenAction(string title, string description)
     : ObjectAction(ActionCategory.Object, $"{Tweens.Name} {title}", description)
 {

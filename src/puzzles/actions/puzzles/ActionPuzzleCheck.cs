@@ -11,7 +11,8 @@ public class ActionPuzzleCheck : CheckAction
 
     public ActionPuzzleCheck() => (Title, Description) = ("Check Solved", "Checks if a puzzle has been solved.");
 
-    public override void AssignValues(ActionParameters parameters) => runtimePuzzle = parameters.Resolve(parameterID, constantID, puzzle);
+    public override void AssignValues(ActionParameters parameters) =>
+        runtimePuzzle = parameters.Resolve(parameterID, constantID, puzzle);
 
     public override bool Condition() => runtimePuzzle.Exists() && runtimePuzzle.CheckIfSolved();
 }

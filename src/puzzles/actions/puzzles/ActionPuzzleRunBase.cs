@@ -58,10 +58,13 @@ public class ActionPuzzleRunBase : PuzzleRunAction
 
     public virtual Puzzle_base? GetPuzzle(SceneObject? go) => go?.GetInChildren<Puzzle_base>();
 
-    /// <summary>Runs a list through the starter on or under the puzzle, which keeps it afterwards. False without either.</summary>
+    /// <summary>
+    /// Runs a list through the starter on or under the puzzle, which keeps it afterwards. False without either.
+    /// </summary>
     public virtual bool TryToRunAssetFileInParallel(ActionListAsset? actionListAsset)
     {
-        if (!actionListAsset.Exists() || subject.OrNull()?.GetInChildren<ActionListStarter>(includeInactive: true) is not { } starter)
+        if (!actionListAsset.Exists()
+            || subject.OrNull()?.GetInChildren<ActionListStarter>(includeInactive: true) is not { } starter)
             return false;
         (starter.Asset, starter.Source) = (actionListAsset, ActionListSource.AssetFile);
         if (Application.IsPlaying)

@@ -1,7 +1,8 @@
 namespace Grimwick.Puzzles;
 
 /// <summary>Enters a close-up and waits until it is left.</summary>
-public class ActionCloseUp() : ObjectAction(ActionCategory.Camera, "CloseUp Mode", "Runs a Simple Camera CloseUp, with Back button")
+public class ActionCloseUp()
+    : ObjectAction(ActionCategory.Camera, "CloseUp Mode", "Runs a Simple Camera CloseUp, with Back button")
 {
     public SceneObject? linkedObject;
 

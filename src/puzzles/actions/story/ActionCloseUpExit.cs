@@ -2,7 +2,8 @@ namespace Grimwick.Puzzles;
 
 public class ActionCloseUpExit : StoryAction
 {
-    public ActionCloseUpExit() => (Category, Title, Description) = (ActionCategory.Camera, "CloseUp Exit", "Exits current CloseUp Level.");
+    public ActionCloseUpExit() =>
+        (Category, Title, Description) = (ActionCategory.Camera, "CloseUp Exit", "Exits current CloseUp Level.");
 
     public override float Run()
     {

@@ -11,7 +11,8 @@ public class ActionCloseUpSetPlayerSetVisibility : StoryAction
         bool? hide = CloseUp.currentCloseUpStack.ToArray() switch
         {
             [{ isRunning: true } top, ..] => top.hidePlayerOnCloseUp,
-            [var top, var beneath, ..] => beneath.hidePlayerOnCloseUp == top.hidePlayerOnCloseUp ? null : beneath.hidePlayerOnCloseUp,
+            [var top, var beneath, ..] =>
+                beneath.hidePlayerOnCloseUp == top.hidePlayerOnCloseUp ? null : beneath.hidePlayerOnCloseUp,
             _ => false,
         };
         if (hide == true)

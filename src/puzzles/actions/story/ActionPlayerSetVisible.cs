@@ -4,7 +4,8 @@ public class ActionPlayerSetVisible : StoryAction
 {
     public bool showPlayer;
 
-    public ActionPlayerSetVisible() => (Category, Title, Description) = (ActionCategory.Player, "Set Visible", "Shows or hides the player");
+    public ActionPlayerSetVisible() =>
+        (Category, Title, Description) = (ActionCategory.Player, "Set Visible", "Shows or hides the player");
 
     public override float Run()
     {

@@ -19,7 +19,10 @@ public class ActionSoundPlayer() : PlayerSoundAction("Play Player one-shot", "Pl
         if (runtimeOrigin?.GetInChildren<AudioSource>() is { } source)
             source.PlayOneShot(chosen, Options.SpeechVolume);
         else
-            AudioSource.PlayAt(chosen, (runtimeOrigin ?? Camera.Main?.Transform)?.Position ?? Vector3.Zero, Options.SpeechVolume * 2);
+            AudioSource.PlayAt(
+                chosen,
+                (runtimeOrigin ?? Camera.Main?.Transform)?.Position ?? Vector3.Zero,
+                Options.SpeechVolume * 2);
         return chosen;
     }
 }

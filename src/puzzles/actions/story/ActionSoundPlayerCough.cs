@@ -1,6 +1,7 @@
 namespace Grimwick.Puzzles;
 
-public class ActionSoundPlayerCough() : PlayerSoundAction("Cough", "Makes Player cough using the player speech channel and speech volume")
+public class ActionSoundPlayerCough()
+    : PlayerSoundAction("Cough", "Makes Player cough using the player speech channel and speech volume")
 {
     protected override AudioClip? Play()
     {

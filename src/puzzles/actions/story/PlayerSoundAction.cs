@@ -3,7 +3,8 @@ namespace Grimwick.Puzzles;
 /// <summary>Plays a sound of the player's and may wait for its length. Skipped, it stays silent.</summary>
 public abstract class PlayerSoundAction : StoryAction
 {
-    protected PlayerSoundAction(string title, string description) => (Category, Title, Description) = (ActionCategory.Sound, title, description);
+    protected PlayerSoundAction(string title, string description) =>
+        (Category, Title, Description) = (ActionCategory.Sound, title, description);
 
     public override float Run()
     {
