@@ -78,9 +78,8 @@ internal static class Fixture
 
         public IEnumerable<string> List(string folder) => folder == "assets" ? [Blanks] : [];
 
-        // The game's listener follows the player by a component from a project above this one.
         public string? Read(string path) => path != Blanks
-            ? game.Read(path) is { } text ? Regex.Replace(text, @", DynamicListener: \{.*?\}", "") : null
+            ? game.Read(path)
             : Blank("assets/art/icons.yaml", "Sprite") + Blank("assets/art/sounds.yaml", nameof(Hush));
 
         private string Blank(string file, string kind) => string.Concat(

@@ -28,8 +28,8 @@ public sealed class PlaythroughTests
         new Playthrough(game) { Restarts = true }.FromTitleToCredits();
     }
 
-    /// <summary>Leaves a picture of each room and puzzle in artifacts/pictures.</summary>
-    [Theory]
+    /// <summary>Leaves a picture of each room and puzzle in artifacts/pictures. Slow, so it runs only when asked for.</summary>
+    [Theory(Explicit = true)]
     [InlineData(InputFamily.Mouse, 1280, 720, false)]
     [InlineData(InputFamily.Gamepad, 1920, 1080, true)]
     [InlineData(InputFamily.Touch, 1024, 768, true)]
