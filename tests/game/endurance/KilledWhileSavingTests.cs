@@ -80,7 +80,9 @@ public sealed class KilledWhileSavingTests : IDisposable
     /// <returns>How many times the program said that it had saved the slot file.</returns>
     private int PlayUntilKilled(int rounds, TimeSpan andThen)
     {
-        string[] arguments = ["--content", Content, "--data", Data, "--scene", "saving", "--size", "64x64", "--frames", "5000"];
+        // Only in editor mode does the program print its information lines.
+        string[] arguments =
+            ["--content", Content, "--data", Data, "--scene", "saving", "--size", "64x64", "--frames", "5000", "--editor"];
         using Process game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "grimwick"), arguments)
         {
             RedirectStandardOutput = true,
