@@ -3,6 +3,9 @@ namespace Grimwick.Engine;
 /// <summary>Walks its object over the navigation mesh to a destination, facing the way it goes.</summary>
 public sealed class NavigationAgent : Component
 {
+    /// <summary>Metres between the middles of two figures that just clear each other.</summary>
+    private const float Clearance = 0.7f;
+
     private readonly List<Vector3> corners = [];
     private int next;
     private float pace;
@@ -18,6 +21,9 @@ public sealed class NavigationAgent : Component
 
     /// <summary>The walk ends this many metres short of its destination.</summary>
     public float StoppingDistance { get; set; } = 0.05f;
+
+    /// <summary>Someone it does not walk through: the walk ends short of them when they stand in its way.</summary>
+    public Transform? GivesWayTo { get; set; }
 
     /// <summary>In the last frame, in metres a second.</summary>
     public Vector3 Velocity { get; private set; }
@@ -55,9 +61,23 @@ public sealed class NavigationAgent : Component
 
     protected override void OnDisable() => Stop();
 
+    /// <summary>Metres that it can go along this leg of its path before it brushes <see cref="GivesWayTo"/>.</summary>
+    private float FreeWay()
+    {
+        if (!HasPath || !GivesWayTo.Exists())
+            return float.PositiveInfinity;
+        Vector3 leg = corners[next] - Transform.Position, toOther = GivesWayTo.Position - Transform.Position;
+        float ahead = Vector3.Dot(toOther, leg.Normalized());
+        float overlap = Clearance * Clearance - (toOther.LengthSquared() - ahead * ahead);
+        if (ahead <= 0 || overlap <= 0)
+            return float.PositiveInfinity;
+        float free = ahead - MathF.Sqrt(overlap);
+        return free < leg.Length() ? free : float.PositiveInfinity;
+    }
+
     private void Walk(float seconds)
     {
-        float left = RemainingDistance - StoppingDistance;
+        float left = MathF.Min(RemainingDistance - StoppingDistance, FreeWay());
         if (!HasPath || left < 1e-4f)
         {
             Stop();

@@ -68,6 +68,24 @@ public class NavigationTests
     }
 
     [Theory]
+    [InlineData(0, 0, -0.7f)]
+    [InlineData(0, -0.8f, 2.95f)]
+    [InlineData(-3.2f, 0, 2.95f)]
+    public void An_agent_stops_short_of_someone_who_stands_in_its_way_and_of_nobody_else(float x, float z, float endX)
+    {
+        using TestGame game = TestGame.With("""
+            - { name: Floor, NavigationMesh: { outline: [[-5, -5], [5, -5], [5, 5], [-5, 5]] } }
+            - { name: Other }
+            - { name: Walker, position: [-3, 0, 0], NavigationAgent: { givesWayTo: Other } }
+            """);
+        game["Other"].Transform.Position = new Vector3(x, 0, z);
+        NavigationAgent agent = game.Get<NavigationAgent>("Walker");
+        agent.SetDestination(new Vector3(3, 0, 0));
+        game.RunUntil(() => !agent.HasPath);
+        Assert.Equal(endX, agent.Transform.Position.X, 0.001f);
+    }
+
+    [Theory]
     [InlineData(0.3f, 90)]
     [InlineData(0.3f, 1)]
     [InlineData(0, 90)]
