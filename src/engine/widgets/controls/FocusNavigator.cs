@@ -66,6 +66,10 @@ internal sealed class FocusNavigator
         {
             Step(step);
         }
+        else if (Current is null && Input.WentDown(Key.Return))
+        {
+            Current = First();
+        }
         else if (Current is not null && Current == shown && (Input.WentDown(Key.Return) || Input.WentDown(Key.PadSouth)))
         {
             // A press that closes a page must not also work the puzzle behind it.
