@@ -25,8 +25,11 @@ public sealed class FirstPersonDirector : KitComponent
     /// <summary>The player only watches while this is active.</summary>
     public SceneObject? ShowCamera { get; set; }
 
-    /// <summary>The reticule and the buttons that a show has no use for.</summary>
-    public SceneObject? UnlessWatching { get; set; }
+    /// <summary>The reticule, the buttons and the count, which a show has no use for.</summary>
+    public List<SceneObject> UnlessWatching { get; set; } = [];
+
+    /// <summary>Unseen while the options are open, whose own panel is too small to cover it.</summary>
+    public CanvasGroup? PausePanel { get; set; }
 
     /// <summary>Active only while the player walks about, outside any puzzle.</summary>
     public SceneObject? WhileRoaming { get; set; }
@@ -58,7 +61,9 @@ public sealed class FirstPersonDirector : KitComponent
         KeepCursor(holder);
 
         bool isUnsolved = OpenPuzzle is { b_PuzzleIsSolved: false };
-        UnlessWatching?.SetActive(ShowCamera is not { IsActive: true });
+        foreach (SceneObject widget in UnlessWatching)
+            widget.SetActive(ShowCamera is not { IsActive: true });
+        PausePanel?.Alpha = Menu.Page == MenuInGame_Vq.PausePage && Menus.Named("Options") is { IsOn: true } ? 0 : 1;
         WhileRoaming?.SetActive(holder == Holder.Character && !isUnsolved);
         WhileInPlace?.SetActive(holder == Holder.Character && isUnsolved);
         WhileFocused?.SetActive(holder == Holder.Puzzle && isUnsolved);
