@@ -71,11 +71,12 @@ public sealed class StudyTests
         ComeBack();
 
         study.Visit("DeskDrawer", () => { });
-        game.Player.Click("DeskDrawer");
-        game.Run(3);
-        game.Player.Click("Bundle");
-        game.Run(1.2f);
-        study.Visit("TornScroll", () => study.Carry("Scrap1", "Place5"));
+        study.Visit("DeskDrawer", () =>
+        {
+            game.Player.Click("Bundle");
+            game.Run(1.2f);
+            study.Carry("Scrap1", "Place5");
+        });
         ComeBack();
 
         // The clock is solved here, and its medallion left for later.

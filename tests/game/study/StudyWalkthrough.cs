@@ -54,13 +54,13 @@ internal sealed class StudyWalkthrough(TestGame game)
 
     public void SolveChimes() => Solve("Chimes", () => Ring(3, 1, 4, 2, 5));
 
-    public void EmptyDrawer()
+    public void EmptyDrawer() => Visit("DeskDrawer/Handle", () =>
     {
-        Enter("DeskDrawer/Handle");
         game.Run(1);
         game.Player.Click("Bundle");
         game.Run(1.2f);
-    }
+        Assert.Equal("TornScroll", CloseUp.Top?.Owner.Name);
+    });
 
     public void SolveScroll() => Solve("TornScroll", () =>
     {
