@@ -82,7 +82,8 @@ public sealed class HallTests : IDisposable
         AssertBackAtTheCabinet(studyUnlocked: false);
 
         hall.SolveLevers();
-        AssertBackAtTheCabinet(studyUnlocked: true);
+        Assert.Equal(("WideCamera", false, true), (View, Player.Current!.IsHidden, SaveGames.CanSave));
+        hall.Use("MechanismCabinet");
         hall.Use("Levers");
         AssertBackAtTheCabinet(studyUnlocked: true);
 
@@ -129,7 +130,6 @@ public sealed class HallTests : IDisposable
         Assert.False(Variables.GetBool("studyUnlocked"));
         hall.Use("MechanismCabinet");
         hall.Use("Levers");
-        hall.StepBack();
         hall.GoToStudy();
     }
 
@@ -171,7 +171,6 @@ public sealed class HallTests : IDisposable
     {
         OpenCabinet();
         hall.SolveLevers();
-        hall.StepBack();
         Inventory.Add(Sun);
         Inventory.Add(Moon);
         hall.SeatMedallion("moonMedallion");

@@ -16,7 +16,6 @@ public sealed class HallWalkthrough(TestGame game)
         TakeKey();
         UnlockCabinet();
         SolveLevers();
-        StepBack();
         GoToStudy();
     }
 
@@ -52,7 +51,7 @@ public sealed class HallWalkthrough(TestGame game)
     /// <summary>Ends inside the cabinet's close-up.</summary>
     public void UnlockCabinet() => UseItem("brassKey", on: "MechanismCabinet");
 
-    /// <summary>From the cabinet's close-up, and back to it.</summary>
+    /// <summary>From the cabinet's close-up. Ends in the room.</summary>
     public void SolveLevers()
     {
         Use("Levers");

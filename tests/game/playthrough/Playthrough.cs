@@ -26,7 +26,6 @@ internal sealed class Playthrough(TestGame game)
         hall.TakeKey();
         hall.UnlockCabinet();
         hall.SolveLevers();
-        LeaveCloseUp();
         hall.GoToStudy();
 
         study.Arrive();
