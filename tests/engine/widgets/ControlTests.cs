@@ -91,8 +91,7 @@ public sealed class ControlTests
     {
         using var game = TestGame.With(Menu);
         game.Press(Key.Return);
-        Assert.Null(Focus.Current);
-        game.Press(Key.DownArrow);
+        Assert.Equal(("Play", false), (Focus.Current?.Name, game["Lamp"].IsActive));
         game.Press(Key.DownArrow);
         game.Press(Key.Return);
         Assert.True(game["Lamp"].IsActive);

@@ -28,7 +28,7 @@ public sealed class StudyTests
         StudyWalkthrough study = new(game);
         void ComeBack()
         {
-            string[] before = Picture();
+            (string[] before, Vector3[] slid) = (Picture(), Slid());
             if (restart)
             {
                 Assert.True(SaveGames.Save());
@@ -42,6 +42,10 @@ public sealed class StudyTests
                 Assert.True(SceneChanger.Change("study"));
             }
 
+            // Before anything could have slid back into place.
+            game.RunUntil(() => Scenes.ActiveName == "study" && !SceneChanger.IsChanging);
+            game.Step(2);
+            Assert.Equal(slid, Slid());
             study.Arrive();
             Assert.Equal(before, Picture());
         }
@@ -119,6 +123,9 @@ public sealed class StudyTests
 
     private static TestGame Start(InputFamily family = InputFamily.Mouse, int framesPerSecond = 25) =>
         TestGame.Start("study", new() { Content = TestContent.OfGame(), Input = family, FramesPerSecond = framesPerSecond });
+
+    private static Vector3[] Slid() =>
+        [.. Find.All<Renderer>().Where(part => part.Name is "Leaf" or "Drawer").Select(part => part.Transform.LocalPosition)];
 
     /// <summary>What is drawn of the puzzles, where, and which way round; and which of their hotspots can be used.</summary>
     private static string[] Picture()

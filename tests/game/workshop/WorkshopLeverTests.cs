@@ -22,7 +22,7 @@ public sealed class WorkshopLeverTests
         WorkshopWalkthrough player = new(game);
         player.Enter("SecondLevers");
         Assert.False(game.Get<conditionsToAccessThePuzzle_Vq>("SecondLevers").b_PuzzleIsActivated);
-        Assert.Equal("iconLocked", Icon(game, "SecondLevers"));
+        Assert.Equal(("iconLocked", true), (Icon(game, "SecondLevers"), game["Padlocked"].IsActiveInHierarchy));
         if (family == InputFamily.Touch)
             player.Leave("SecondLevers");
 
