@@ -9,6 +9,7 @@ OrderedDictionary<string, Func<Effort, IEnumerable<Figure>>> subjects = new()
     ["frames"] = IdleFrames.Measure,
     ["drawing"] = Drawing.Measure,
     ["calls"] = Calls.Measure,
+    ["garbage"] = _ => Garbage.Measure(),
 };
 
 if (args is [EmptyWindow.Option])

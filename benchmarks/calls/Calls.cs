@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Diagnosers;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Loggers;
 using BenchmarkDotNet.Reports;
@@ -21,15 +20,11 @@ internal static class Calls
         yield return Figure.Times(2, "frame of 10,000 idle components",
             Microseconds(loop, nameof(FrameLoop.FrameOfIdleComponents)), "us",
             ("empty frame", Microseconds(loop, nameof(FrameLoop.EmptyFrame))));
-        yield return Allocation("allocated by a steady frame", loop);
 
         Summary size = Run<SceneSize>(effort);
         yield return Figure.Times(12, "loading and running 10,000 objects",
             Microseconds(size, nameof(SceneSize.TenThousandObjects)) / 1000, "ms",
             ("1,000 objects", Microseconds(size, nameof(SceneSize.ThousandObjects)) / 1000));
-
-        yield return Allocation("allocated by 100 interpolations", Run<RunningInterpolations>(effort));
-        yield return Allocation("allocated by a warm pool", Run<WarmPool>(effort));
 
         double[] lookUps = [.. Run<SingletonLookUp>(effort).Reports.Select(report => report.ResultStatistics!.Median)];
         yield return Figure.Times(2, "singleton among 10,000 objects", lookUps[1], "ns", ("among 100", lookUps[0]));
@@ -44,7 +39,7 @@ internal static class Calls
             .WithWarmupCount(effort.Of(6, brief: 0)).WithIterationCount(effort.Of(11, brief: 1));
         AccumulationLogger log = new();
         Summary summary = BenchmarkRunner.Run<T>(ManualConfig.CreateEmpty()
-            .AddJob(job).AddDiagnoser(MemoryDiagnoser.Default).AddLogger(log)
+            .AddJob(job).AddLogger(log)
             .WithOptions(ConfigOptions.DisableLogFile).WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "reports")));
         return summary.Reports.Length > 0 && summary.Reports.All(report => report.ResultStatistics is not null)
             ? summary
@@ -53,7 +48,4 @@ internal static class Calls
 
     private static double Microseconds(Summary summary, string method) => summary.Reports
         .Single(report => report.BenchmarkCase.Descriptor.WorkloadMethod.Name == method).ResultStatistics!.Median / 1000;
-
-    private static Figure Allocation(string name, Summary summary) =>
-        new(name, summary.Reports.Max(report => report.GcStats.GetBytesAllocatedPerOperation(report.BenchmarkCase) ?? 0), "B", 0);
 }

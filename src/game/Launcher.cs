@@ -8,7 +8,7 @@ internal static class Launcher
 {
     private const int CannotStart = 1;
 
-    private static readonly string[] Libraries = ["Addons", "Adventure", "Utility", "PuzzleKit", "Puzzles", "Presentation"];
+    private static readonly string[] Libraries = ["Engine", "Addons", "Adventure", "Utility", "PuzzleKit", "Puzzles", "Presentation"];
 
     /// <returns>The process's exit code.</returns>
     public static int Play(LaunchOptions options)
@@ -18,9 +18,11 @@ internal static class Launcher
             if (!File.Exists(Path.Combine(options.ContentFolder, "game.yaml")))
                 throw new ContentException($"{options.ContentFolder} is not the game's content: it holds no game.yaml");
 
+            // Opening the window leaves the other cores idle.
+            Task<Assembly[]> code = Task.Run(LoadCode);
             using DesktopHost host = new("Grimwick", options.Size.Width, options.Size.Height);
             using SoundCard? sound = SoundCard.Open(Print);
-            using World world = new(Setup(options, host) with { Sound = sound });
+            using World world = new(Setup(options, host, code.Result) with { Sound = sound });
             string? scene = options.Scene ?? Scenes.BuildOrder.FirstOrDefault();
             Scenes.LoadNow(scene ?? throw new ContentException("game.yaml lists no scenes"));
             host.Run(world, options.Frames);
@@ -33,10 +35,19 @@ internal static class Launcher
         }
     }
 
-    private static WorldSetup Setup(LaunchOptions options, DesktopHost host) => new()
+    /// <summary>Loads every type too, since the world is about to look through them all.</summary>
+    private static Assembly[] LoadCode()
+    {
+        Assembly[] code = [typeof(Launcher).Assembly, .. Libraries.Select(name => Assembly.Load($"Grimwick.{name}"))];
+        foreach (Assembly assembly in code)
+            assembly.GetExportedTypes();
+        return code;
+    }
+
+    private static WorldSetup Setup(LaunchOptions options, DesktopHost host, Assembly[] code) => new()
     {
         Content = new FolderContent(options.ContentFolder),
-        Assemblies = [typeof(Launcher).Assembly, .. Libraries.Select(name => Assembly.Load($"Grimwick.{name}"))],
+        Assemblies = code,
         DataFolder = options.DataFolder,
         Devices = host.Devices,
         Display = host.Window,

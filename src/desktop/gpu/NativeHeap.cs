@@ -2,30 +2,38 @@ using System.Runtime.InteropServices;
 
 namespace Grimwick.Desktop;
 
-/// <summary>The C library's heap, from which a software renderer takes and returns megabytes in every frame.</summary>
+/// <summary>
+/// The C library's heap, from which a software renderer takes and returns megabytes in every frame. Where that library is not
+/// glibc, nothing here does anything.
+/// </summary>
 internal static unsafe class NativeHeap
 {
-    private const int Megabyte = 1 << 20;
-
-    private enum Setting
+    private enum Limit
     {
-        SpareKept = -1,
-        LargestBlock = -3,
-        MostArenas = -8,
+        SpareBytes = -1,
+        LargestBlockGrownFor = -3,
     }
 
-    /// <summary>
-    /// Left alone, glibc gives that memory back to the system each time, and getting it again can double a frame.
-    /// </summary>
+    /// <summary>Left alone, the heap hands that memory to the system each time, and getting it again can double a frame.</summary>
     public static void KeepSpareMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint export))
+        var set = (delegate* unmanaged[Cdecl]<Limit, int, int>)Function("mallopt");
+        if (set is null)
             return;
-        var set = (delegate* unmanaged[Cdecl]<Setting, int, int>)export;
-        set(Setting.SpareKept, 32 * Megabyte);
-        set(Setting.LargestBlock, Megabyte);
+        set(Limit.SpareBytes, 32 << 20);
 
-        // Otherwise every thread that once painted a texture would keep spare memory of its own.
-        set(Setting.MostArenas, 1);
+        // Or each thread that ever painted a texture would keep room for it.
+        set(Limit.LargestBlockGrownFor, 128 << 10);
     }
+
+    /// <summary>For once in a scene: what the last one freed lies in holes all over the heap.</summary>
+    public static void ReturnSpareMemory()
+    {
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Function("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    private static nint Function(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, name, out nint found) ? found : 0;
 }

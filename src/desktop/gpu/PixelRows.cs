@@ -8,10 +8,15 @@ internal static class PixelRows
     public static byte[] Flipped(byte[] pixels, int height)
     {
         var flipped = new byte[pixels.Length];
+        Flip(pixels, height, flipped);
+        return flipped;
+    }
+
+    public static void Flip(ReadOnlySpan<byte> pixels, int height, Span<byte> flipped)
+    {
         int row = pixels.Length / height;
         for (int y = 0; y < height; y++)
-            pixels.AsSpan(y * row, row).CopyTo(flipped.AsSpan((height - 1 - y) * row));
-        return flipped;
+            pixels.Slice(y * row, row).CopyTo(flipped[((height - 1 - y) * row)..]);
     }
 
     /// <summary>Shrinks a picture of four bytes a pixel to half its sides, in place, and returns its new size.</summary>

@@ -40,11 +40,8 @@ internal sealed class SceneRenderer
     public void Draw(int width, int height)
     {
         drawList.Gather();
-
-        // Before the new scene's textures come, so that two scenes are never held at once.
         if (Scenes.ActiveName != lastScene)
-            FreeUnused(patience: 0);
-        lastScene = Scenes.ActiveName;
+            ChangeScene();
         drawList.PaintNewTextures();
         reflections.Prepare(drawList, painter);
         projections.Prepare(drawList);
@@ -65,6 +62,19 @@ internal sealed class SceneRenderer
 
         picture.Present(atmosphere?.Vignette ?? 0);
         FreeUnused(Patience);
+    }
+
+    // The old scene's things go before the new one's textures come, so that two scenes are never held at once.
+    private void ChangeScene()
+    {
+        FreeUnused(patience: 0);
+        if (lastScene != "")
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.ReturnSpareMemory();
+        }
+
+        lastScene = Scenes.ActiveName;
     }
 
     private void FindCameras()

@@ -17,8 +17,8 @@ public static class Noise
         int left = (int)x, low = (int)y;
         (x, y) = (x - left, y - low);
         (x, y) = (x * x * (3 - 2 * x), y * y * (3 - 2 * y));
-        int right = (left + 1) % across, high = (low + 1) % up;
         (left, low) = (left % across, low % up);
+        int right = left + 1 == across ? 0 : left + 1, high = low + 1 == up ? 0 : low + 1;
         return (Hash(left, low, seed) * (1 - x) + Hash(right, low, seed) * x) * (1 - y)
             + (Hash(left, high, seed) * (1 - x) + Hash(right, high, seed) * x) * y;
     }
