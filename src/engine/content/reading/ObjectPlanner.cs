@@ -13,7 +13,8 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
 
     public static string TemplatePath(string name) => $"templates/{name}.yaml";
 
-    public List<ObjectPlan> PlanAll(Node objects) => [.. objects.AsList().SelectMany(PlanRepeats)];
+    /// <summary>One by one, so that a large scene's plans need not all be held at once.</summary>
+    public IEnumerable<ObjectPlan> PlanAll(Node objects) => objects.AsList().SelectMany(PlanRepeats);
 
     public ObjectPlan PlanTemplate(TextNode name, Node? arguments)
     {
