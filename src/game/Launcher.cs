@@ -8,7 +8,8 @@ internal static class Launcher
 {
     private const int CannotStart = 1;
 
-    private static readonly string[] Libraries = ["Engine", "Addons", "Adventure", "Utility", "PuzzleKit", "Puzzles", "Presentation"];
+    private static readonly string[] Libraries =
+        ["Engine", "Addons", "Adventure", "Utility", "PuzzleKit", "Puzzles", "Presentation"];
 
     /// <returns>The process's exit code.</returns>
     public static int Play(LaunchOptions options)

@@ -14,7 +14,7 @@ internal static unsafe class NativeHeap
         LargestBlockGrownFor = -3,
     }
 
-    /// <summary>Left alone, the heap hands that memory to the system each time, and getting it again can double a frame.</summary>
+    /// <summary>Left alone, the heap hands that memory back each time, and getting it again can double a frame.</summary>
     public static void KeepSpareMemory()
     {
         var set = (delegate* unmanaged[Cdecl]<Limit, int, int>)Function("mallopt");
