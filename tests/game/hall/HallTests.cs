@@ -34,6 +34,7 @@ public sealed class HallTests : IDisposable
         SceneChanger.Change("hall");
         hall.Settle();
         Assert.True(Vector3.Distance(game["Apprentice"].Transform.Position, game["ToStudy/Stand"].Transform.Position) < 0.2f);
+        Assert.Equal("Grimwick", Speech.Line?.Speaker?.Name);
         hall.PlayAsFarAsTheWorkshop();
         Assert.Empty(Inventory.Carried);
     }
