@@ -4,7 +4,7 @@ namespace Grimwick.Desktop;
 internal sealed class SurfacePass(Gpu gpu, SurfacePainter painter, bool blended) : IRenderPass
 {
     private const int LastSolidQueue = 2500;
-    private const int ItemsPerBatch = 32;
+    private const int ItemsPerBatch = 64;
 
     public void Draw(CameraView view)
     {
