@@ -18,9 +18,12 @@ internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly
     public Node? File(string path)
     {
         if (!files.TryGetValue(path, out Node? root))
-            files[path] = root = source.Read(path) is { } text ? YamlFile.Parse(path, text) : null;
+            files[path] = root = ReadAfresh(path);
         return root;
     }
+
+    /// <summary>For a file that is not worth keeping, since nothing else refers to it.</summary>
+    public Node? ReadAfresh(string path) => source.Read(path) is { } text ? YamlFile.Parse(path, text) : null;
 
     public GameSettings ReadSettings()
     {

@@ -42,7 +42,19 @@ internal sealed record TableNode(string File, int Line, IReadOnlyList<(TextNode 
     public override string Signature =>
         $"{{{string.Join(',', Entries.Select(entry => entry.Key.Signature + entry.Value.Signature))}}}";
 
-    public Node? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key).Value;
+    public Node? this[string key]
+    {
+        get
+        {
+            for (int i = 0; i < Entries.Count; i++)
+            {
+                if (Entries[i].Key.Text == key)
+                    return Entries[i].Value;
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>This table with the other's entries added, or put in place of its own.</summary>
     public TableNode OverriddenBy(TableNode other) => other with

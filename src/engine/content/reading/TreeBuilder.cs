@@ -22,7 +22,7 @@ internal sealed class TreeBuilder
 
     public static TreeBuilder ForScene(ContentLibrary library, string name)
     {
-        Node file = library.File(Scenes.PathOf(name)) ?? throw new ContentException($"there is no scene '{name}'");
+        Node file = library.ReadAfresh(Scenes.PathOf(name)) ?? throw new ContentException($"there is no scene '{name}'");
         return file is TableNode { Entries: [({ Text: "objects" }, var objects)] }
             ? new TreeBuilder(library, new ObjectPlanner(library).PlanAll(objects))
             : throw file.Mistake("expected 'objects:' with a list of objects, and nothing else");

@@ -12,6 +12,9 @@ internal sealed class YamlFile
 
     private readonly string file;
     private readonly Parser parser;
+
+    // A file says the same few words over and over. Keeping each once leaves the collector less to carry along.
+    private readonly HashSet<string> words = [];
     private int line = 1;
 
     private YamlFile(string file, string text) => (this.file, parser) = (file, new Parser(new StringReader(text)));
@@ -52,22 +55,24 @@ internal sealed class YamlFile
         {
             _ when depth > DeepestNesting =>
                 throw new ContentException($"{file}:{start}: nested more than {DeepestNesting} deep"),
-            Scalar scalar => new TextNode(file, start, scalar.Value, scalar.Style != ScalarStyle.Plain),
+            Scalar scalar => new TextNode(file, start, Once(scalar.Value), scalar.Style != ScalarStyle.Plain),
             SequenceStart => new ListNode(file, start, ReadItems(depth)),
             MappingStart => new TableNode(file, start, ReadEntries(depth)),
             _ => throw new ContentException($"{file}:{start}: aliases are not allowed; use a template or a named asset"),
         };
     }
 
-    private List<Node> ReadItems(int depth)
+    private string Once(string word) => !words.Add(word) && words.TryGetValue(word, out string? known) ? known : word;
+
+    private Node[] ReadItems(int depth)
     {
         List<Node> items = [];
         while (!parser.TryConsume<SequenceEnd>(out _))
             items.Add(ReadNode(depth + 1));
-        return items;
+        return [.. items];
     }
 
-    private List<(TextNode, Node)> ReadEntries(int depth)
+    private (TextNode, Node)[] ReadEntries(int depth)
     {
         List<(TextNode, Node)> entries = [];
         HashSet<string> seen = [];
@@ -79,6 +84,6 @@ internal sealed class YamlFile
             entries.Add(((TextNode)key, ReadNode(depth + 1)));
         }
 
-        return entries;
+        return [.. entries];
     }
 }
