@@ -19,17 +19,24 @@ internal static class SceneChanges
             yield return new($"{scene}: first change to it", Change(scene), "ms", 1000) { Baseline = ("empty scene", empty) };
 
         // Pools, caches and the compiler's second pass settle in the next few rounds.
-        GoRound(effort.Of(20, brief: Round.Length));
-        Holdings before = Settled();
+        GoRound(effort.Of(20, brief: 0));
+        Holdings before = Least();
         int changes = effort.Of(200, brief: Round.Length);
         GoRound(changes);
-        Holdings after = Settled();
+        Holdings after = Least();
 
         string when = $"after {changes} changes";
         yield return new($"resident at most, {when}", Holdings.MostResident / Megabyte, "MB", 400);
         yield return Growth($"managed memory {when}", before.Managed, after.Managed, slack: 1);
         yield return Growth($"native memory {when}", before.Native, after.Native, slack: 4);
         yield return Figure.Times(1, $"OpenGL objects {when}", after.GlObjects, "", ("before", before.GlObjects));
+
+        // What the driver holds swings by some megabytes from round to round. A leak would raise the floor.
+        Holdings Least() => Enumerable.Range(0, effort.Of(6, brief: 1)).Select(_ =>
+        {
+            GoRound(Round.Length);
+            return Settled();
+        }).MinBy(holdings => holdings.Native);
 
         // Pictures of texts outlive their scene by some frames.
         Holdings Settled()
