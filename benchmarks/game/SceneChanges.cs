@@ -18,8 +18,8 @@ internal static class SceneChanges
         foreach (string scene in Round)
             yield return new($"{scene}: first change to it", Change(scene), "ms", 1000) { Baseline = ("empty scene", empty) };
 
-        // Pools, caches and the compiler's second pass settle in the next few rounds.
-        GoRound(effort.Of(20, brief: 0));
+        // Pools, caches and the compiler's second pass take some twenty rounds to settle; after those the floor is level.
+        GoRound(effort.Of(100, brief: 0));
         Holdings before = Least();
         int changes = effort.Of(200, brief: Round.Length);
         GoRound(changes);
