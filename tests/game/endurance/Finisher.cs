@@ -60,8 +60,20 @@ internal abstract class Finisher(TestGame game)
         if (game.Player.Family == InputFamily.Gamepad && button.Get<Shortcut>()?.Keys.Contains(Key.PadEast) == true)
             game.Press(Key.PadEast);
         else
-            game.Player.Click(button);
+            ClickUnlessItGoes(button);
         return true;
+    }
+
+    /// <summary>A cutscene may end, and take its Skip button along, while the player reaches for that.</summary>
+    private void ClickUnlessItGoes(Button button)
+    {
+        try
+        {
+            game.Player.Click(button);
+        }
+        catch (UnreachableTargetException) when (!button.IsLive)
+        {
+        }
     }
 
     private static Button? WayOut() => Find.Live<Button>()
