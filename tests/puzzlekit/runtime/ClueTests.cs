@@ -70,6 +70,21 @@ public sealed class ClueTests
     }
 
     [Fact]
+    public void Turning_the_page_while_a_clue_unlocks_skips_no_clue()
+    {
+        using TestGame game = Bench.Start(Scene, InputFamily.Touch);
+        Zq_ClueUIManager_Vq page = Open(game, "Three");
+        Zq_Clue_Vq clues = game.Get<Zq_Clue_Vq>("Three/ClueBox");
+        page.Zq_Btn_ShowAds();
+        page.Zq_Btn_NextClue();
+        game.Run(1.1f);
+        Assert.Equal(("F_T_T_", "open"), (clues.Zq_SaveData(), game.Get<Image>("Padlock").Sprite?.Name));
+
+        Unlock(game, page);
+        Assert.Equal("F_F_T_", clues.Zq_SaveData());
+    }
+
+    [Fact]
     public void Neither_a_puzzle_without_clues_nor_one_that_was_left_upsets_the_page()
     {
         using TestGame game = Bench.Start(Scene, InputFamily.Touch);

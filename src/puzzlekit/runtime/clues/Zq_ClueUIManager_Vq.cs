@@ -40,7 +40,8 @@ public sealed class Zq_ClueUIManager_Vq : KitComponent
         }
 
         Log.Info("Show Ads", this);
-        StartRoutine(Unlock());
+        if (Manager.CurrentClues is { } clues)
+            StartRoutine(Unlock(clues, clues.currentClue));
     }
 
     internal void Show(List<Zq_Clue_Vq.clueParams> clues, int number)
@@ -70,10 +71,13 @@ public sealed class Zq_ClueUIManager_Vq : KitComponent
         }
     }
 
-    private static IEnumerator<Wait> Unlock()
+    // The clue pressed for, not the one shown by then: the player may have turned the page meanwhile, and unlocking
+    // that one would skip the clue before it. Nothing unlocks once its puzzle has been left.
+    private static IEnumerator<Wait> Unlock(Zq_Clue_Vq clues, int number)
     {
         yield return Wait.Seconds(SecondsToUnlock);
-        Manager.CurrentClues?.Zq_UnlockClue();
+        if (Manager.CurrentClues == clues)
+            clues.Unlock(number);
     }
 
     // Scenes may set these; nothing reads them.

@@ -23,10 +23,13 @@ public sealed class Zq_Clue_Vq : KitComponent
 
     public void Zq_NextClue() => Turn(1);
 
-    public void Zq_UnlockClue()
+    public void Zq_UnlockClue() => Unlock(currentClue);
+
+    /// <summary>Unlocks that clue and shows the current one again, whose padlock may now differ.</summary>
+    internal void Unlock(int number)
     {
-        if (Has(currentClue))
-            clueList[currentClue].b_Lock = false;
+        if (Has(number))
+            clueList[number].b_Lock = false;
         displayClueWithItsNumber(currentClue);
     }
 
