@@ -68,6 +68,20 @@ public class InputManagerTests
         Assert.Equal(["touch", "touch", direction], events);
     }
 
+    [Theory]
+    [InlineData(MobileInput.TAP)]
+    [InlineData(MobileInput.SWIP)]
+    public void While_input_is_blocked_a_finger_still_touches_but_points_nowhere(MobileInput scheme)
+    {
+        using TestGame game = Listen(scheme);
+        InputManager.Instance.Owner.Send("OnGameEnded");
+        game.Devices.FingerDown(new Vector2(100, 100));
+        game.Step();
+        game.Devices.FingerUp(new Vector2(900, 100));
+        game.Step();
+        Assert.Equal(["touch"], events);
+    }
+
     private TestGame Listen(MobileInput scheme, int width = 1280, int height = 720)
     {
         TestGame game = new(new() { Size = (width, height) });

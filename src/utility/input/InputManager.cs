@@ -26,12 +26,18 @@ public sealed partial class InputManager : Singleton<InputManager>
 
     protected override void OnFrame()
     {
-        if (BLOCK_INPUT)
-        {
-            ForgetSwipe();
-            return;
-        }
+        if (!BLOCK_INPUT)
+            ReadMouseAndKeys();
 
+        // The detectors watch the fingers while input is blocked too: a touch is still announced, only no direction.
+        if (mobileInput == MobileInput.SWIP)
+            SwipDetection();
+        else
+            TapDetection();
+    }
+
+    private void ReadMouseAndKeys()
+    {
         if (Input.WentDown(Key.MouseLeft))
             _OnTouchScreen();
 
@@ -43,11 +49,6 @@ public sealed partial class InputManager : Singleton<InputManager>
             _OnTouchUp();
         else if (Input.WentDown(Key.DownArrow))
             _OnTouchDown();
-
-        if (mobileInput == MobileInput.SWIP)
-            SwipDetection();
-        else
-            TapDetection();
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "Sent by name.")]
@@ -116,11 +117,5 @@ public sealed partial class InputManager : Singleton<InputManager>
             Debugger.Log("Down Swipe");
             _OnTouchDown();
         }
-    }
-
-    private void ForgetSwipe()
-    {
-        firstTouch = null;
-        touchPositions.Clear();
     }
 }
