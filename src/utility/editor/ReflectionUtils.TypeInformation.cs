@@ -44,6 +44,9 @@ public static partial class ReflectionUtils
 
         public Dictionary<string, PropertyInfo> propertiesCache => field ??= ByName(properties);
 
+        /// <summary>For editor tools to note which attributes the type carries. Nothing here fills it.</summary>
+        public Dictionary<Type, bool> decorators { get; } = [];
+
         private Type? ItemType => type.IsConstructedGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
             ? type.GenericTypeArguments[0]
             : type.GetElementType();
