@@ -82,4 +82,16 @@ public sealed class RenderHelperTests
             """);
         Assert.Equal([false, child, hiddenChild], game["Top"].GetAllInChildren<Renderer>(true).Select(part => part.Enabled));
     }
+
+    [Fact]
+    public void A_locked_object_turns_about_its_own_x_axis_only()
+    {
+        using var game = TestGame.With("- { name: Wheel, LockLocalRotation: { lockYZ: [5, 20, 30] } }");
+        Transform wheel = game["Wheel"].Transform;
+        wheel.LocalEulerAngles = new Vector3(40, 100, 200);
+
+        game.Step();
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(40, 20, 30), wheel.LocalEulerAngles), 1e-3f);
+    }
 }
