@@ -123,4 +123,27 @@ public sealed class MaterialEffectTests
         game.Run(0.3f);
         Assert.False(game["Bolt"].IsActive);
     }
+
+    [Fact]
+    public void A_renderer_is_queued_apart_from_its_material_and_a_probe_takes_its_box_in_play()
+    {
+        using var game = TestGame.With("""
+            - { name: Glass, MeshRenderer: { materials: glass }, SetMaterialQueue: { order: 3100 } }
+            - { name: Jar, MeshRenderer: { materials: glass } }
+            - name: Probe
+              ReflectionProbe: {}
+              BoxCollider: { center: [0, 1, 0], size: [2, 2, 2] }
+              RefProbeBoxProjRuntimeRescale:
+                { reflectionProbe: ., innerCollider: ., runtimeBoxSize: [6, 3, 4], runtimeOffset: [0, 1.5, 0] }
+            """, new TestOptions { Content = { ["assets/test.yaml"] = "glass: { Material: { queue: 2000 } }" } });
+        game.Step();
+        Assert.Equal(
+            (3100, 2000), (game.Get<Renderer>("Glass").SharedMaterial!.Queue, game.Get<Renderer>("Jar").SharedMaterial!.Queue));
+
+        (ReflectionProbe probe, BoxCollider box) = (game.Get<ReflectionProbe>("Probe"), game.Get<BoxCollider>("Probe"));
+        Assert.Equal((new Vector3(6, 3, 4), new Vector3(0, 1.5f, 0)), (probe.BoxSize, probe.BoxCenter));
+        game.Get<RefProbeBoxProjRuntimeRescale>("Probe").SwapProbeAndColliderBounds();
+        Assert.Equal((new Vector3(2), Vector3.UnitY), (probe.BoxSize, probe.BoxCenter));
+        Assert.Equal((new Vector3(6, 3, 4), new Vector3(0, 1.5f, 0)), (box.Size, box.Center));
+    }
 }
