@@ -68,6 +68,21 @@ public sealed class WalkerTests
     }
 
     [Fact]
+    public void A_hit_sounds_from_the_players_source_or_else_where_the_player_stands()
+    {
+        using TestGame game = TestGame.With(
+            "  - { name: Hero, position: [3, 0, 1], AudioSource: {}, PlayerAnimationEvents: { audioSource: . } }");
+        PlayerAnimationEvents events = game.Get<PlayerAnimationEvents>("Hero");
+        events.hitSound = new AudioClip(0.1f, () => []);
+        events.Hit(0.5f);
+        events.audioSource = null;
+        events.PlayHitSound();
+
+        Assert.Equal([true, false], game.Sounds.Select(sound => sound.Source == game.Get<AudioSource>("Hero")));
+        Assert.Equal(new Vector3(3, 0, 1), game.Sounds[1].Position);
+    }
+
+    [Fact]
     public void Suffering_that_is_ended_while_it_swells_stays_silent()
     {
         using TestGame game = TestGame.With(

@@ -74,6 +74,15 @@ public sealed class StartUpTests
         Assert.Equal("loading", AdventureSettings.Current.LoadingScene);
     }
 
+    [Fact]
+    public void The_game_asks_for_many_frames_loads_in_haste_and_keeps_the_screen_awake()
+    {
+        using var game = TestGame.With("- { name: Setup, GameInit: {} }");
+
+        Assert.Equal(999, Application.TargetFrameRate);
+        Assert.Equal((LoadPriority.High, true), (Scenes.BackgroundPriority, Application.KeepScreenAwake));
+    }
+
     [Theory]
     [InlineData("loadingMenuName: Loading", "loadingMenuName: Other", "no loading menu 'Other'")]
     [InlineData("TimerElement", "MenuElement", "no timer element 'Progress'")]
