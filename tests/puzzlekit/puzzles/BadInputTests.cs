@@ -60,6 +60,7 @@ public sealed class BadInputTests
     [InlineData("Keypad", "resultCode: \"a:b\"", "may hold \"_\" or \":\"")]
     [InlineData("Keypad", "keyStringList: [a, b]", "a text for each")]
     [InlineData("SlidingTiles", "positionList: [0, -1, -1, 1]", "one -1")]
+    [InlineData("SlidingTiles", "_Raw: 1, _Column: 3, positionList: [0, -1, 2]", "each of the 3 tiles")]
     [InlineData("Gears", "AxisRotationRight: [true]", "AxisRotationRight needs 4")]
     [InlineData("LogicPieces", "LogicList: [Home0, Home1, Home2, Marker3]", "needs a Logic_Vq")]
     public void Broken_lists_are_reported_when_the_scene_loads(string kind, string fields, string complaint) =>

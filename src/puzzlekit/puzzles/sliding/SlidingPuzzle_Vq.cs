@@ -31,6 +31,10 @@ public sealed class SlidingPuzzle_Vq : TilePuzzle
         ?? NoneMissing(tilesList) ?? OneEach(positionList, _Raw * _Column) ?? Within(positionList, Empty, tilesList.Count - 1)
         ?? Require(positionList.Contains(Empty) && positionList.Distinct().Count() == positionList.Count,
             "positionList must hold each tile once, and one -1")
+
+        // A tile off the grid would be slid as though it stood in the first cell, and the tile there would be lost.
+        ?? Require(positionList.Count == tilesList.Count + 1,
+            $"positionList must hold each of the {tilesList.Count} tiles, and one -1")
         ?? NamedInOrder(tilesList.Select(ClickableOf), "the first child of tile");
 
     protected override void Prepare() => refPositionList = [.. positionList];
