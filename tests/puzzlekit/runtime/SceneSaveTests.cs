@@ -70,12 +70,27 @@ public sealed class SceneSaveTests
         Assert.Equal("open", game.Icon("B"));
     }
 
-    [Fact]
-    public void A_failed_save_keeps_the_old_one_and_does_not_hold_up_a_step_list()
+    [Theory]
+    [InlineData(false, FileName)]
+    [InlineData(true, "preferences.json")]
+    public void A_failed_save_keeps_the_old_one_and_does_not_hold_up_a_step_list(bool preferences, string file)
     {
-        using TestGame game = Start();
-        Restart(game, $"{Moved}:{Moved}:");
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{FileName}.writing"));
+        using TestGame game = Start(preferences: preferences);
+        if (preferences)
+        {
+            game.Load("A", Moved);
+            game.Load("B", Moved);
+            Saves(game).SaveAllPuzzles();
+            Restart(game);
+        }
+        else
+        {
+            Restart(game, $"{Moved}:{Moved}:");
+        }
+
+        string blocker = Path.Combine(game.DataFolder, $"{file}.writing");
+        Directory.CreateDirectory(blocker);
+        int saved = game.Log.Count(entry => entry.Message.StartsWith("Save:", StringComparison.Ordinal));
         game.Load("A", Solved);
 
         Saves(game).SaveAllPuzzles();
@@ -83,9 +98,10 @@ public sealed class SceneSaveTests
         Assert.False(Saves(game).bool_returnSaveProcessState());
         game.Step();
         Assert.True(Saves(game).bool_returnSaveProcessState());
-        Assert.Equal($"{Moved}:{Moved}:", Stored());
-        Assert.False(game.Logged("Save:"));
-        game.ExpectError(FileName);
+        Assert.Equal(saved, game.Log.Count(entry => entry.Message.StartsWith("Save:", StringComparison.Ordinal)));
+        game.ExpectError(file);
+        Assert.Contains($"{Moved}:{Moved}:", preferences ? File.ReadAllText(Path.Combine(game.DataFolder, file)) : Stored());
+        Directory.Delete(blocker);
     }
 
     [Fact]
