@@ -90,6 +90,39 @@ public sealed class PointingTests
         Assert.Equal(Fresh, game.Record("Levers"));
     }
 
+    [Fact]
+    public void The_hand_takes_a_piece_by_its_body_and_tells_once_when_it_touches_nothing_at_all()
+    {
+        using TestGame game = Start("""
+            - template: levers
+              Zq_PuzzleMoveType_Vq: { puzzleMoveMode: 2 }
+              overrides: { PuzzleDetector: { Zq_PuzzleDetector_Vq: { b_FocusActivated: false } } }
+              children:
+                - { template: tile, name: Loose, position: [0, -0.15, 0], layer: puzzleDragAndDrop, RigidBody: { useGravity: false } }
+                - name: Gear
+                  position: [0, 0.3, 0]
+                  RigidBody: { useGravity: false }
+                  children: { template: tile, name: Knob, layer: Default }
+            """);
+        game.Detector("Levers").Zq_ActivatePuzzle();
+        game.Step(2);
+        game.Calls().Clear();
+        Zq_DragAndDropParent_Vq hand = game.Get<Zq_DragAndDropParent_Vq>("Hand");
+        string Touch(string target)
+        {
+            game["Hand"].Transform.Position = game[target].Transform.Position;
+            game.Step(2);
+            string calls = string.Join('+', game.Calls());
+            game.Calls().Clear();
+            return $"{hand.SelectedObjectLogicOrGear?.Owner.Name}|{hand.SelectedObjectPuzzleState?.Owner.Name}|{calls}";
+        }
+
+        // A button runs the touch list from the input mode alone, and leaving it runs the other list from both.
+        Assert.Equal(
+            ["Handle||touches", "Loose||", "Gear||", "|btnPuzzleReset|touches", "||touches nothing+touches nothing"],
+            ((string[])["0/Handle", "Loose", "Gear/Knob", "btnPuzzleReset", "MainView"]).Select(Touch));
+    }
+
     [Theory]
     [InlineData(PuzzleInteractionType.Reticule)]
     [InlineData(7)]
