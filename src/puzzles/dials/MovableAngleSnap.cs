@@ -50,8 +50,14 @@ public partial class MovableAngleSnap : Component
         AudioSource.PlayAt(soundSnap, Transform.Position);
     }
 
-    /// <summary>Reports the value without turning.</summary>
-    public virtual void ForceCurrentSnapValue(int value) => CurrentSnapValue = value;
+    /// <summary>Reports the value without turning. A number that no position has is refused.</summary>
+    public virtual void ForceCurrentSnapValue(int value)
+    {
+        if (IndexOf(value) is null)
+            Log.Error($"There is no position {value} among the {snapPositions}.", this);
+        else
+            CurrentSnapValue = value;
+    }
 
     /// <summary>For a load: turns at once to the position of that number, without reporting it.</summary>
     internal void TurnTo(int value)

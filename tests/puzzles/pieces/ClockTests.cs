@@ -89,6 +89,8 @@ public sealed class ClockTests : IDisposable
         minute.SnapPositions = 0;
         game.ExpectError("Clock/Minute", "positions is 0");
         Assert.Equal(4, minute.SnapPositions);
+        minute.ForceCurrentSnapValue(4);
+        game.ExpectError("Clock/Minute", "no position 4");
         Puzzle.LoadData(ScriptData.Write(new PuzzleClock_solutionData { hourHandValue = 2, minuteHandValue = 4 }), 0);
         game.ExpectError("Clock", "refused");
         minute.snapPositions = -1;
