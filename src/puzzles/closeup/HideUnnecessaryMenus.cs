@@ -37,6 +37,7 @@ public class HideUnnecessaryMenus : Component
 
     protected override void OnEnable()
     {
+        Detach();
         StoryEvents.Current.DocumentOpened += OnOpenDocument;
         StoryEvents.Current.DocumentClosed += OnCloseDocument;
     }
@@ -44,6 +45,11 @@ public class HideUnnecessaryMenus : Component
     protected override void OnDisable()
     {
         OnCloseDocument(null);
+        Detach();
+    }
+
+    private void Detach()
+    {
         StoryEvents.Current.DocumentOpened -= OnOpenDocument;
         StoryEvents.Current.DocumentClosed -= OnCloseDocument;
     }

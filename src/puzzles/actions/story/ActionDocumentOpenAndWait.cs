@@ -52,6 +52,7 @@ public class ActionDocumentOpenAndWait : StoryAction
         if (addToCollection)
             Documents.Collect(cachedDocument);
         Documents.Open(cachedDocument);
+        StoryEvents.Current.DocumentClosed -= OnDocumentClosed;
         StoryEvents.Current.DocumentClosed += OnDocumentClosed;
         LockMenuOutsideCloseUps(false);
         return true;
