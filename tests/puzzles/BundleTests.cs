@@ -29,6 +29,36 @@ public class BundleTests
     }
 
     [Fact]
+    public void A_bundle_sounds_before_its_effects_through_a_transform_and_after_them_through_a_component()
+    {
+        using var game = TestGame.With("""
+            - { name: View, tag: MainCamera, Camera: {}, position: [0, 0, 9] }
+            - { name: Bell, AudioSource: {}, Tally: {} }
+            - { name: Lamp, position: [4, 0, 0] }
+            """);
+        SceneObject bell = game["Bell"];
+        UniversalAction bundle = new() { soundAction = new Beep().Build(), soundActionVolume = 0.3f };
+        bundle.objectsToDisable.Add(bell);
+
+        // A bell that the bundle silences first cannot ring afterwards.
+        bundle.Execute((Component?)null);
+        bell.SetActive(true);
+        bundle.Execute(game.Get<Tally>("Bell"));
+        Assert.Empty(game.Sounds);
+
+        bell.SetActive(true);
+        bundle.Execute(bell.Transform);
+        bundle.Execute(game["Lamp"].Transform);
+        bundle.Execute((Transform?)null);
+
+        Assert.False(bell.IsActive);
+        Assert.Equal(
+            [(true, 0f, 1f), (false, 4f, 0.3f), (false, 0f, 0.3f)],
+            game.Sounds.Select(sound => (sound.Source is not null, sound.Position.X, sound.Volume)));
+        Assert.Equal(9, game.Sounds[2].Position.Z);
+    }
+
+    [Fact]
     public void A_chain_of_stored_bundles_that_leads_back_stops_there_with_an_error()
     {
         TestOptions options = new();
