@@ -65,6 +65,28 @@ public sealed class CloseUpTests : IDisposable
     }
 
     [Fact]
+    public void Only_looking_turns_the_head_and_a_reset_forgets_the_close_ups_without_leaving_them()
+    {
+        Desk.Enter();
+        Assert.Null(Player.Current!.HeadTarget);
+        Desk.ExitImmediately();
+        Assert.False(Desk.isRunning);
+
+        Desk.Look();
+        Assert.NotNull(Player.Current.HeadTarget);
+        game.Run(1);
+        Variables.SetInt(CloseUp.CloseUpGlobalVariableName, 1);
+        CloseUp.ResetCloseUpSystem();
+
+        Assert.Empty(CloseUp.currentCloseUpStack);
+        Assert.Empty(CloseUp.previousCameraStack);
+        Assert.Equal(
+            (0, "Desk", true),
+            (Variables.GetInt(CloseUp.CloseUpGlobalVariableName), GameCameras.Attached!.Name, Desk.isRunning));
+        Assert.Equal((false, true), DeskState);
+    }
+
+    [Fact]
     public void Leaving_within_the_move_cancels_the_late_unlock_and_focus()
     {
         Desk.Enter();
