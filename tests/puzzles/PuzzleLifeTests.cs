@@ -72,6 +72,23 @@ public sealed class PuzzleLifeTests : IDisposable
         Assert.Equal(1, game.Get<Tally>("Watcher").Count);
     }
 
+    [Fact]
+    public void A_disabled_observer_stops_looking_and_looks_again_a_repeat_after_it_is_enabled()
+    {
+        Tally watched = game.Get<Tally>("Watcher");
+        game.Step();
+        game.Get<PuzzleObserver>("Watcher").Enabled = false;
+        Safe.Set(7);
+        game.Run(2);
+        Assert.Equal(0, watched.Count);
+
+        game.Get<PuzzleObserver>("Watcher").Enabled = true;
+        game.Run(0.4f);
+        Assert.Equal(0, watched.Count);
+        game.Run(0.2f);
+        Assert.Equal(1, watched.Count);
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(7, true)]
