@@ -35,6 +35,38 @@ public class StoryActionTests
     }
 
     [Fact]
+    public void Actions_that_do_not_wait_end_at_once_and_switch_only_what_they_name()
+    {
+        TestOptions options = new();
+        options.Content["assets/bundles.yaml"] =
+            "ring: { UniversalActionAsset: { action: { soundAction: Beep, soundActionVolume: 0.5 } } }";
+        using var game = TestGame.With("""
+            - { name: View, tag: MainCamera, Camera: {}, position: [0, 0, 9] }
+            - { name: Box, children: [{ name: Lid, children: [{ name: Hinge }] }] }
+            - { name: Cart, AudioSource: {} }
+            - name: Story
+              ActionList:
+                actions:
+                  - ActionSetActive: { obToAffect: Box, affectChildren: true }
+                  - ActionUniversalAction: { universalActionAsset: ring }
+                  - ActionTweenLocalMoveBy:
+                      { affectedObject: Cart, localOffset: [1, 0, 0], duration: 1, waits: false,
+                        soundStart: Beep, soundComplete: Beep }
+            """, options);
+        ActionRun run = game.Get<ActionList>("Story").Start();
+        Assert.True(run.IsFinished);
+        game.Run(2);
+
+        Assert.Equal(
+            (false, false, true),
+            (game["Box"].IsActive, game["Box/Lid"].IsActive, game["Box/Lid/Hinge"].IsActive));
+        Assert.Equal(1, game["Cart"].Transform.Position.X, 1e-4f);
+        Assert.Equal(
+            [(false, 9f, 0.5f), (true, 0f, 1f)],
+            game.Sounds.Select(sound => (sound.Source is not null, sound.Position.Z, sound.Volume)));
+    }
+
+    [Fact]
     public void A_document_holds_its_list_and_hides_the_menus_until_it_is_closed()
     {
         TestOptions options = new();
@@ -45,7 +77,8 @@ public class StoryActionTests
             - { name: Inventory, Menu: { startsOn: true } }
             - name: Desk
               CloseUp: {}
-              HideUnnecessaryMenus: {}
+              Tally: {}
+              HideUnnecessaryMenus: { onDocumentCloseAction: { message: Mark, messageTargets: . } }
               ActionList: { actions: [ActionDocumentOpenAndWait: { documentID: 4, addToCollection: true }] }
             """, options);
         game.Get<CloseUp>("Desk").Enter();
@@ -59,6 +92,10 @@ public class StoryActionTests
         Assert.Equal(["CloseUpMode", "ShowInventory"], Shown());
         Assert.True(run.IsFinished);
         Assert.Equal([4], Documents.Collected);
+
+        // Its close bundle runs when it is switched off, document or none.
+        game.Get<HideUnnecessaryMenus>("Desk").Enabled = false;
+        Assert.Equal(2, game.Get<Tally>("Desk").Count);
 
         static IEnumerable<string> Shown() =>
             Find.All<Menu>(includeInactive: true).Where(menu => menu.IsOn).Select(menu => menu.Name);
@@ -103,6 +140,6 @@ public class StoryActionTests
 
         game.Run(0.1f);
         Assert.True(run.IsFinished);
-        Assert.Single(game.Sounds);
+        Assert.Equal(Options.SpeechVolume * 2, Assert.Single(game.Sounds).Volume);
     }
 }
