@@ -5,7 +5,7 @@ public abstract class KitComponent : Component
 {
     public CallMethods_Vq callMethods => field ??= new CallMethods_Vq(this);
 
-    /// <exception cref="InvalidOperationException">Neither this scene nor an earlier one holds the manager.</exception>
+    /// <exception cref="ContentException">Neither this scene nor an earlier one holds the manager.</exception>
     protected static Zq_GlobalPuzzleManager_Vq Manager => Zq_GlobalPuzzleManager_Vq.Required;
 
     // Scenes may set this; nothing reads it.

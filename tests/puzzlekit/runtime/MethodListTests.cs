@@ -75,6 +75,19 @@ public sealed class MethodListTests
         game.ExpectError("SaveData_Vq", complaint);
     }
 
+    [Fact]
+    public void A_call_that_its_method_cannot_take_is_reported_and_changes_nothing()
+    {
+        using TestGame game = Start("Probe.Word, Probe.Echo(x), Probe.Count(3), Probe.Note(x)");
+        var (runner, list) = ListOf(game);
+        Assert.Equal("word", runner.Call_A_Method_Only_String(list, "default"));
+        runner.Call_A_Method_WithSpecificStringArgument(list, "hi");
+        Assert.Equal(["hi"], game.Calls());
+        game.ExpectError("'Echo'", "takes 1 arguments");
+        game.ExpectError("'Word'", "takes 0 arguments");
+        game.ExpectError("'Count'", "takes a Int32");
+    }
+
     [Theory]
     [InlineData("Probe.Switch(true)")]
     [InlineData("SceneObject.Destroy")]

@@ -3,8 +3,9 @@ using System.Reflection;
 namespace Grimwick.PuzzleKit;
 
 /// <summary>
-/// Runs method lists. An entry without an object is skipped in silence; one whose component or method is missing is
-/// reported against <paramref name="owner"/> and skipped. What a called method throws is not caught.
+/// Runs method lists. An entry without an object is skipped in silence; one whose component or method is missing, or
+/// whose method cannot take the argument, is reported against <paramref name="owner"/> and skipped. What a called method
+/// throws is not caught.
 /// </summary>
 public sealed class CallMethods_Vq(Component? owner = null)
 {
@@ -25,7 +26,7 @@ public sealed class CallMethods_Vq(Component? owner = null)
         MethodsList entry = methodsList[value];
         if (call.Method.Parameters.Length == 0)
         {
-            Invoke(call);
+            TryInvoke(call, null, out _);
             return;
         }
 
@@ -39,7 +40,7 @@ public sealed class CallMethods_Vq(Component? owner = null)
             _ => null,
         };
         if (arguments is not null)
-            Invoke(call, arguments);
+            TryInvoke(call, arguments, out _);
     }
 
     /// <summary>A condition list: true unless one of its bool methods returns false, which ends the test.</summary>
@@ -47,8 +48,11 @@ public sealed class CallMethods_Vq(Component? owner = null)
     {
         for (int i = 0; i < methodsList.Count; i++)
         {
-            if (Resolve(methodsList[i]) is { } call && call.Method.Returns<bool>() && Invoke(call) is false)
+            if (Resolve(methodsList[i]) is { } call && call.Method.Returns<bool>() && TryInvoke(call, null, out object? answer)
+                && answer is false)
+            {
                 return false;
+            }
         }
 
         return true;
@@ -60,7 +64,7 @@ public sealed class CallMethods_Vq(Component? owner = null)
         if (Resolve(methodsList[value]) is not { } call)
             return true;
         if (call.Method.Returns<bool>())
-            return Invoke(call) is not false;
+            return !TryInvoke(call, null, out object? answer) || answer is not false;
         Log.Info($"{call.Name} is not a boolean Method", owner);
         return true;
     }
@@ -106,8 +110,11 @@ public sealed class CallMethods_Vq(Component? owner = null)
         for (int i = 0; i < methodsList.Count; i++)
         {
             MethodsList entry = methodsList[i];
-            if (entry.scriptRef is not null && Resolve(entry, fixedName) is { } call && call.Method.Returns<string>())
-                text = Invoke(call) as string ?? "";
+            if (entry.scriptRef is not null && Resolve(entry, fixedName) is { } call && call.Method.Returns<string>()
+                && TryInvoke(call, null, out object? result))
+            {
+                text = result as string ?? "";
+            }
         }
 
         return text;
@@ -118,7 +125,7 @@ public sealed class CallMethods_Vq(Component? owner = null)
         for (int i = 0; i < methodsList.Count; i++)
         {
             if (Resolve(methodsList[i], fixedName) is { } call)
-                Invoke(call, arguments);
+                TryInvoke(call, arguments, out _);
         }
     }
 
@@ -138,13 +145,32 @@ public sealed class CallMethods_Vq(Component? owner = null)
         return null;
     }
 
-    private object? Invoke(Call call, object?[]? arguments = null)
+    /// <summary>False, with a report, for a call that the method cannot take; it then keeps no result.</summary>
+    private bool TryInvoke(Call call, object?[]? arguments, out object? result)
     {
-        if (call.Method.Parameters.Length == (arguments?.Length ?? 0))
-            return call.Method.Call(call.Target, arguments);
-        Report(call.Name, $"it takes {call.Method.Parameters.Length} arguments");
-        return null;
+        result = null;
+        ParameterInfo[] parameters = call.Method.Parameters;
+        if (parameters.Length != (arguments?.Length ?? 0))
+        {
+            Report(call.Name, $"it takes {parameters.Length} arguments");
+            return false;
+        }
+
+        for (int i = 0; i < parameters.Length; i++)
+        {
+            if (!Fits(parameters[i].ParameterType, arguments![i]))
+            {
+                Report(call.Name, $"it takes a {parameters[i].ParameterType.Name}");
+                return false;
+            }
+        }
+
+        result = call.Method.Call(call.Target, arguments);
+        return true;
     }
+
+    private static bool Fits(Type type, object? value) =>
+        value is null ? !type.IsValueType || Nullable.GetUnderlyingType(type) is not null : type.IsInstanceOfType(value);
 
     private void Report(string method, string reason) =>
         Log.Error($"A method list of {owner?.GetType().Name ?? "the kit"} skips '{method}': {reason}.", owner);
