@@ -42,5 +42,26 @@ public class SingletonTests
         Assert.False(Keeper.Instance.Owner.IsKeptAcrossScenes);
     }
 
+    [Fact]
+    public void In_the_editor_a_look_up_tells_whether_it_found_or_made_the_instance()
+    {
+        using var game = TestGame.With("- { name: Placed, Keeper: {} }", new() { IsEditor = true });
+        Keeper.Instance.Owner.SetActive(false);
+        Keeper.Instance.Owner.SetActive(true);
+        Keeper.Instance.Owner.SetActive(false);
+        Keeper.Instance.Owner.SetActive(true);
+        _ = Maker.Instance;
+        Assert.Equal("Placed (Singleton) (Singleton) (Singleton)", Keeper.Instance.Name);
+        Assert.Equal(
+            [
+                $"[Singleton] Using instance already created: {typeof(Keeper)}",
+                $"[Singleton] Using instance already created: {typeof(Maker)}",
+                $"[Singleton] An instance of {typeof(Maker)} was created !",
+            ],
+            game.Log.Select(entry => entry.Message).Where(message => message.StartsWith("[Singleton]", StringComparison.Ordinal)));
+    }
+
     public sealed class Keeper : Singleton<Keeper>;
+
+    public sealed class Maker : Singleton<Maker>;
 }
