@@ -126,6 +126,24 @@ public sealed class EnteringTests
     }
 
     [Fact]
+    public void Leaving_a_puzzle_without_focus_hides_both_touch_buttons_and_forgets_the_grab()
+    {
+        using TestGame game = Start("""
+            - { template: levers, overrides: { PuzzleDetector: { Zq_PuzzleDetector_Vq: { b_FocusActivated: false } } } }
+            """);
+        Zq_PlayerInfos_Vq canvas = game.Get<Zq_PlayerInfos_Vq>("Canvas_UIPuzzle");
+        Manager.b_iconPuzzleMobile = true;
+        game.Detector("Levers").Zq_ActivatePuzzle();
+        Assert.Equal((true, false), (game["btn_PuzzleMobile"].IsActive, game["btn_GrabObjectMobile"].IsActive));
+
+        canvas.b_GrabActivated = true;
+        game["btn_GrabObjectMobile"].SetActive(true);
+        game.Detector("Levers").Zq_DeactivatePuzzle();
+        Assert.Equal((false, false, false),
+            (game["btn_PuzzleMobile"].IsActive, game["btn_GrabObjectMobile"].IsActive, canvas.b_GrabActivated));
+    }
+
+    [Fact]
     public void The_older_detector_switches_the_cameras_itself_and_leaves_a_frame_late()
     {
         using TestGame game = Start("""
