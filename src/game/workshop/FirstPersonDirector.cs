@@ -83,7 +83,8 @@ public sealed class FirstPersonDirector : KitComponent
             manager.b_Pause = manager.b_IsClueActivated = false;
     }
 
-    private static void FreeCursor() => (Cursor.Mode, Cursor.Visible) = (CursorMode.Free, Input.Family != InputFamily.Gamepad);
+    // Only a mouse wants the system's arrow: the kit hid it for a finger, and a gamepad has a cursor of its own.
+    private static void FreeCursor() => (Cursor.Mode, Cursor.Visible) = (CursorMode.Free, Input.Family == InputFamily.Mouse);
 
     private void KeepCursor(Holder holder)
     {

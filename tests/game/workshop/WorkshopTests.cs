@@ -133,6 +133,40 @@ public sealed class WorkshopTests
         Assert.Equal((inPlay, levers), (Cursor.Mode, game.Get<SaveData_Vq>("FirstLevers").R_SaveData()));
     }
 
+    // Each of the six moves is made with another device than the last, so that every switch is made once inside a puzzle.
+    [Fact]
+    public void The_kit_follows_the_device_last_used_and_a_puzzle_plays_on_with_each()
+    {
+        using TestGame game = Start();
+        WorkshopWalkthrough workshop = new(game);
+        Zq_GlobalPuzzleManager_Vq manager = Zq_GlobalPuzzleManager_Vq.Required;
+        workshop.Enter("FirstLevers");
+        (InputFamily Family, int Lever, bool Desktop, bool Joystick, bool SystemCursor, bool PadCursor)[] turns =
+        [
+            (InputFamily.Gamepad, 0, true, true, false, true),
+            (InputFamily.Touch, 0, false, false, false, false),
+            (InputFamily.Mouse, 1, true, false, true, false),
+            (InputFamily.Touch, 3, false, false, false, false),
+            (InputFamily.Gamepad, 4, true, true, false, true),
+        ];
+
+        foreach ((InputFamily family, int lever, bool desktop, bool joystick, bool systemCursor, bool padCursor) in turns)
+        {
+            game.Player.Family = family;
+            workshop.Make("FirstLevers", $"{lever}/Handle");
+            game.Step(3);
+            bool padCursorShown = manager.reticuleJoystickImage?.Owner.IsActiveInHierarchy == true;
+            Assert.Equal(
+                (family, desktop, joystick, systemCursor, padCursor),
+                (Input.Family, manager.b_DesktopInputs, manager.b_Joystick, Cursor.Visible, padCursorShown));
+        }
+
+        // The solved sequence takes every pointer away while it plays, so the last switch is judged by the flags alone.
+        game.Player.Family = InputFamily.Mouse;
+        workshop.Make("FirstLevers", "4/Handle");
+        Assert.Equal((true, true, false), (game.Get<KitPuzzle>("FirstLevers").b_PuzzleSolved, manager.b_DesktopInputs, manager.b_Joystick));
+    }
+
     [Theory]
     [InlineData("Keypad")]
     [InlineData("SecondLevers")]
