@@ -4,7 +4,7 @@ using Grimwick.Adventure;
 
 namespace Grimwick.Game.Tests;
 
-public sealed class ContentTests
+public sealed partial class ContentTests
 {
     public static TheoryData<string> SceneNames => [.. Names("scenes")];
 
@@ -48,10 +48,14 @@ public sealed class ContentTests
     {
         IContentSource content = Shipped.Content;
         string[] folders = ["scenes", "templates", "assets"];
-        HashSet<string> words =
+
+        // Only where a type can stand: as a key, or as an action of a list that takes no fields. A name in a reference or a
+        // method call ("Vase:MagicVase.UntapVase") places nothing.
+        HashSet<string> named =
         [
             .. folders.SelectMany(content.List)
-                .SelectMany(path => Regex.Split(Regex.Replace(content.Read(path)!, "# .*", ""), @"\W+")),
+                .Select(path => Regex.Replace(content.Read(path)!, "# .*", ""))
+                .SelectMany(text => TypePlaces().Matches(text).Select(match => match.Groups["type"].Value)),
         ];
         Type[] types =
         [
@@ -62,9 +66,12 @@ public sealed class ContentTests
         ];
 
         // A base class is placed through the classes derived from it.
-        Type[] placed = [.. types.Where(type => words.Contains(type.Name))];
+        Type[] placed = [.. types.Where(type => named.Contains(type.Name))];
         Assert.Equal("", string.Join(' ', types.Where(type => !placed.Any(type.IsAssignableFrom)).Select(type => type.Name)));
     }
+
+    [GeneratedRegex(@"(?<![\w.:/])(?<type>\w+)\s*:(?![\w/])|^\s*-\s+(?<type>\w+)\s*$|[\[,]\s*(?<type>\w+)\s*(?=[\],])", RegexOptions.Multiline)]
+    private static partial Regex TypePlaces();
 
     private static IEnumerable<string> Names(string folder) =>
         Shipped.Content.List(folder).Select(path => path[(folder.Length + 1)..^".yaml".Length]);
