@@ -6,8 +6,6 @@ public abstract class BranchAction(int outputCount) : StoryAction, IContentCheck
     /// <summary>The actions of each output, in order. Outputs at the end may be left out.</summary>
     public List<List<StoryAction>> Outputs { get; set; } = [];
 
-    public sealed override int OutputCount => outputCount;
-
     public override float Run() => Done;
 
     /// <summary>Counts from 0. Asked once, when the action is done.</summary>

@@ -7,8 +7,6 @@ public abstract class CheckAction : StoryAction
 
     public List<StoryAction> Else { get; set; } = [];
 
-    public sealed override int OutputCount => 2;
-
     public override float Run() => Done;
 
     public abstract bool Condition();

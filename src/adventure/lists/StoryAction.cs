@@ -22,10 +22,6 @@ public abstract class StoryAction
 
     public string Description { get; protected set; } = "";
 
-    public bool IsDisplayed { get; protected set; } = true;
-
-    public virtual int OutputCount => 1;
-
     /// <summary>Set by the action between its first run and its last. The list clears it when it moves on.</summary>
     public bool IsRunning { get; protected internal set; }
 
