@@ -11,8 +11,3 @@ public abstract class AssetRecipe<TAsset> : IAssetRecipe where TAsset : Asset
 
     Asset IAssetRecipe.Build() => Build();
 }
-
-internal interface IAssetRecipe
-{
-    Asset Build();
-}

@@ -1,0 +1,6 @@
+namespace Grimwick.Engine;
+
+internal interface IAssetRecipe
+{
+    Asset Build();
+}
