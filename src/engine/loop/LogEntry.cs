@@ -2,5 +2,12 @@ namespace Grimwick.Engine;
 
 public readonly record struct LogEntry(LogLevel Level, string Message, string? Path = null)
 {
-    public override string ToString() => $"{Level.ToString().ToLowerInvariant()}: {(Path is null ? "" : $"{Path}: ")}{Message}";
+    /// <summary>
+    /// Every line begins with the level, a stack's lines too, so that whoever filters the output by level misses none.
+    /// </summary>
+    public override string ToString()
+    {
+        string level = Level.ToString().ToLowerInvariant();
+        return $"{level}: {(Path is null ? "" : $"{Path}: ")}{Message.TrimEnd().ReplaceLineEndings($"\n{level}: ")}";
+    }
 }

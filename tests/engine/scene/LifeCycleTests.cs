@@ -50,7 +50,9 @@ public class LifeCycleTests
         };
         game.Step();
 
-        game.ExpectError("Room/A", "boom");
+        string shown = Assert.Single(game.Log, entry => entry.Level == LogLevel.Error).ToString();
+        Assert.All(shown.Split('\n'), line => Assert.StartsWith("error: ", line, StringComparison.Ordinal));
+        game.ExpectError("Room/A", "boom", "at ");
         Assert.Contains("B frame", Witness.Diary);
     }
 
