@@ -16,9 +16,13 @@ public sealed class SystemFonts : ITextMeasurer, IDisposable
         "Palatino Linotype", "Palatino", "P052", "Georgia", "Noto Serif", "Liberation Serif", "Times New Roman", "DejaVu Serif",
     ];
 
-    private readonly string family = Array.Find(Families, SKFontManager.Default.FontFamilies.Contains) ?? "serif";
+    // Asking the system for its fonts the first time reads their whole catalogue, which is no reason to keep a window waiting.
+    private readonly Task<string> search =
+        Task.Run(() => Array.Find(Families, SKFontManager.Default.FontFamilies.Contains) ?? "serif");
     private readonly Dictionary<(bool Bold, bool Italic), SKFont> faces = [];
     private readonly Dictionary<Rune, SKFont?> fallBacks = [];
+
+    private string Family => search.Result;
 
     public float Width(ReadOnlySpan<char> line, TextStyle style)
     {
@@ -75,7 +79,7 @@ public sealed class SystemFonts : ITextMeasurer, IDisposable
         if (!faces.TryGetValue((style.Bold, style.Italic), out SKFont? face))
         {
             faces[(style.Bold, style.Italic)] = face = Open(SKTypeface.FromFamilyName(
-                family,
+                Family,
                 style.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
                 SKFontStyleWidth.Normal,
                 style.Italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright));
@@ -84,7 +88,7 @@ public sealed class SystemFonts : ITextMeasurer, IDisposable
         if (letter.IsAscii || face.ContainsGlyph(letter.Value))
             return face;
         if (!fallBacks.TryGetValue(letter, out SKFont? other))
-            fallBacks[letter] = other = SKFontManager.Default.MatchCharacter(family, letter.Value) is { } has ? Open(has) : null;
+            fallBacks[letter] = other = SKFontManager.Default.MatchCharacter(Family, letter.Value) is { } has ? Open(has) : null;
         return other ?? face;
     }
 }

@@ -5,12 +5,18 @@ namespace Grimwick.Desktop;
 /// <summary>Draws the editor's markers over the main camera's picture.</summary>
 internal sealed class MarkerPass(Gpu gpu, SurfacePainter painter) : IRenderPass
 {
-    private readonly GpuMesh line = GpuMesh.Lines(gpu.Gl, [Vector3.Zero, Vector3.UnitZ]);
-    private readonly GpuMesh wireCube = GpuMesh.Lines(gpu.Gl, MarkerShapes.CubeEdges());
-    private readonly GpuMesh wireSphere = GpuMesh.Lines(gpu.Gl, MarkerShapes.SphereRings());
-    private readonly Mesh cube = MarkerShapes.Cube();
-    private readonly Mesh sphere = MarkerShapes.Sphere();
     private readonly DrawItem item = new() { Surface = { Unlit = true, Blend = BlendMode.Transparent, ShowsThrough = true } };
+
+    // Made on the first picture that shows markers: a game that is played never pays for them.
+    private GpuMesh Line => field ??= GpuMesh.Lines(gpu.Gl, [Vector3.Zero, Vector3.UnitZ]);
+
+    private GpuMesh WireCube => field ??= GpuMesh.Lines(gpu.Gl, MarkerShapes.CubeEdges());
+
+    private GpuMesh WireSphere => field ??= GpuMesh.Lines(gpu.Gl, MarkerShapes.SphereRings());
+
+    private Mesh Cube => field ??= MarkerShapes.Cube();
+
+    private Mesh Sphere => field ??= MarkerShapes.Sphere();
 
     public void Draw(CameraView view)
     {
@@ -22,9 +28,9 @@ internal sealed class MarkerPass(Gpu gpu, SurfacePainter painter) : IRenderPass
             (item.ToWorld, item.Surface.Color, item.Surface.TwoSided) = (marker.ToWorld, marker.Color, marker.IsWire);
             item.Mesh = marker.Shape switch
             {
-                MarkerShape.Line => line,
-                MarkerShape.Cube => marker.IsWire ? wireCube : gpu.Meshes[cube],
-                MarkerShape.Sphere => marker.IsWire ? wireSphere : gpu.Meshes[sphere],
+                MarkerShape.Line => Line,
+                MarkerShape.Cube => marker.IsWire ? WireCube : gpu.Meshes[Cube],
+                MarkerShape.Sphere => marker.IsWire ? WireSphere : gpu.Meshes[Sphere],
                 _ => gpu.Meshes[marker.Mesh!],
             };
             gpu.Gl.PolygonMode(TriangleFace.FrontAndBack, marker.IsWire ? PolygonMode.Line : PolygonMode.Fill);
