@@ -45,8 +45,7 @@ public static class Scenes
 
     /// <summary>For the host, between frames.</summary>
     /// <exception cref="ContentException">The scene is unknown or holds a mistake.</exception>
-    public static void LoadNow(string name) =>
-        CollectorPause.During(() => Switcher.Switch(name, TreeBuilder.ForScene(World.Current.Content, name).Finish()));
+    public static void LoadNow(string name) => Switcher.Switch(name, TreeBuilder.ForScene(World.Current.Content, name).Finish());
 
     internal static string PathOf(string name) => $"scenes/{name}.yaml";
 
