@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private bool shown;
     private bool keptAwake;
 
-    /// <exception cref="HostException">There is no display, or its OpenGL is too old.</exception>
+    /// <exception cref="HostException">There is no display, or its OpenGL is too old or refuses the shaders.</exception>
     public GameWindow(string title, int width, int height)
     {
         StartVideo();
@@ -42,8 +42,17 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_GL_SetSwapInterval(1);
         MeasureAgain();
         gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        scene = new SceneRenderer(gpu, Fonts);
-        overlay = new OverlayRenderer(gpu, Fonts);
+        try
+        {
+            scene = new SceneRenderer(gpu, Fonts);
+            overlay = new OverlayRenderer(gpu, Fonts);
+        }
+        catch (InvalidDataException refused)
+        {
+            // A driver that takes the context but not our shaders cannot draw the game either.
+            Dispose();
+            throw new HostException($"cannot draw with this display's OpenGL ({refused.Message})");
+        }
     }
 
     public int Width { get; private set; }
