@@ -8,6 +8,6 @@ public readonly record struct LogEntry(LogLevel Level, string Message, string? P
     public override string ToString()
     {
         string level = Level.ToString().ToLowerInvariant();
-        return $"{level}: {(Path is null ? "" : $"{Path}: ")}{Message.TrimEnd().ReplaceLineEndings($"\n{level}: ")}";
+        return $"{level}: {(Path is null ? "" : $"{Path}: ")}{Message.TrimEnd('\r', '\n').ReplaceLineEndings($"\n{level}: ")}";
     }
 }
