@@ -57,6 +57,57 @@ internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly
         return Remembered(key) ?? MakeAsset(key, type.Name, _ => (type, fields));
     }
 
+    /// <summary>
+    /// Makes the recipes written in place among these values on every core, the innermost first, so that reading the values
+    /// finds them made. One that fails is left to that reading, which reports it where it stands.
+    /// </summary>
+    public void MakeAhead(IEnumerable<Node> values)
+    {
+        List<Dictionary<string, (Type Type, Node Fields)>> byDepth = [];
+        foreach (Node value in values)
+            Gather(value);
+        foreach (Dictionary<string, (Type Type, Node Fields)> recipes in byDepth)
+        {
+            // Reading stays on this thread; only the recipes' own work is spread.
+            (string Key, Type Type, object Recipe)[] read =
+            [
+                .. recipes.Where(entry => Remembered(entry.Key) is null)
+                    .Select(entry => (entry.Key, entry.Value.Type, Recipe: TryRead(entry.Value.Type, entry.Value.Fields)))
+                    .Where(entry => entry.Recipe is not null)!,
+            ];
+            var made = new Asset?[read.Length];
+            Parallel.For(0, read.Length, i => made[i] = TryBuild(read[i].Recipe));
+            for (int i = 0; i < read.Length; i++)
+            {
+                if (made[i] is { } asset)
+                    Remember(read[i].Key, read[i].Type.Name, asset);
+            }
+        }
+
+        // How deep the recipes below a value go: -1 for none, 0 for one that holds no other.
+        int Gather(Node node)
+        {
+            int below = -1;
+            if (node is TableNode table)
+            {
+                foreach ((_, Node entry) in table.Entries)
+                    below = Math.Max(below, Gather(entry));
+            }
+            else if (node is ListNode list)
+            {
+                foreach (Node item in list.Items)
+                    below = Math.Max(below, Gather(item));
+            }
+
+            if (node is not TableNode { Entries: [var (name, fields)] } || RecipeNamed(name) is not { } type)
+                return below;
+            if (byDepth.Count == below + 1)
+                byDepth.Add([]);
+            byDepth[below + 1].TryAdd($"{type.FullName} {fields.Signature}", (type, fields));
+            return below + 1;
+        }
+    }
+
     public SceneObject? FindTemplate(string name, Node? askedAt = null)
     {
         string path = ObjectPlanner.TemplatePath(name);
@@ -123,6 +174,42 @@ internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly
         made[key] = new WeakReference<Asset>(asset);
         held.Add(asset);
         return asset;
+    }
+
+    private Type? RecipeNamed(TextNode name)
+    {
+        try
+        {
+            return Types.Find(name, typeof(Asset)) is { } type && type.IsAssignableTo(typeof(IAssetRecipe)) ? type : null;
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+
+    private object? TryRead(Type type, Node fields)
+    {
+        try
+        {
+            return Detached(reader => reader.Make(fields, type));
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private static Asset? TryBuild(object recipe)
+    {
+        try
+        {
+            return (recipe as IContentChecked)?.FindMistake() is null ? ((IAssetRecipe)recipe).Build() : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     private Asset? Remembered(string key)

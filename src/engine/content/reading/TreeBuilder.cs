@@ -12,6 +12,7 @@ internal sealed class TreeBuilder
     private readonly Dictionary<(SceneObject? Parent, string Name), SceneObject> named = [];
     private readonly List<(IContentChecked, Node)> checks = [];
     private int filled;
+    private bool madeAhead;
 
     private TreeBuilder(ContentLibrary library, IEnumerable<ObjectPlan> plans)
     {
@@ -34,6 +35,9 @@ internal sealed class TreeBuilder
     /// <summary>Sets the fields, and so makes the assets, of the components up to that share of them.</summary>
     public void FillUpTo(float share)
     {
+        if (!madeAhead && share > 0)
+            library.MakeAhead(components.Select(entry => (Node)entry.Fields));
+        madeAhead |= share > 0;
         for (; filled < (long)(components.Count * (double)Math.Min(share, 1)); filled++)
         {
             (Component component, TableNode fields) = components[filled];

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Grimwick.Engine;
@@ -6,6 +7,7 @@ namespace Grimwick.Engine;
 internal sealed class TypeCatalog
 {
     private readonly ILookup<string, Type> byName;
+    private readonly ConcurrentDictionary<(string Name, Type Wanted), Type[]> found = new();
 
     public TypeCatalog(IEnumerable<Assembly> assemblies) => byName = assemblies.Append(typeof(World).Assembly).Distinct()
         .SelectMany(assembly => assembly.GetExportedTypes())
@@ -18,7 +20,8 @@ internal sealed class TypeCatalog
 
     /// <summary>The type of that name that is a <paramref name="wanted"/> or makes one.</summary>
     public Type? Find(TextNode name, Type wanted) =>
-        byName[name.Text].Where(type => (Product(type) ?? type).IsAssignableTo(wanted)).ToArray() switch
+        found.GetOrAdd((name.Text, wanted), static (key, byName) =>
+            [.. byName[key.Name].Where(type => (Product(type) ?? type).IsAssignableTo(key.Wanted))], byName) switch
         {
             [] => null,
             [var only] => only,

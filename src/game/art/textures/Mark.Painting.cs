@@ -43,10 +43,7 @@ public sealed partial class Mark
     {
         // Outlines are taken at a large size and scaled, since small ones are fitted to whole units.
         const float Large = 100;
-        SKFontStyle style = Bold
-            ? Italic ? SKFontStyle.BoldItalic : SKFontStyle.Bold
-            : Italic ? SKFontStyle.Italic : SKFontStyle.Normal;
-        using SKFont font = new(SkiaBridge.Serif(style), Large);
+        using SKFont font = new(SkiaBridge.Serif(Bold, Italic), Large);
         using SKPath letters = font.GetTextPath(text, new SKPoint(-font.MeasureText(text) / 2, Large * 0.34f));
         SKMatrix placing = SKMatrix.CreateScale(FontSize / Large, FontSize / Large)
             .PostConcat(SKMatrix.CreateRotationDegrees(turn)).PostConcat(SKMatrix.CreateTranslation(Offset.X, Offset.Y));
