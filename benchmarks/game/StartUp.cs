@@ -8,7 +8,7 @@ internal static class StartUp
 {
     private const double Megabyte = 1024 * 1024;
 
-    private static readonly string Game = Path.Combine(AppContext.BaseDirectory, "grimwick");
+    private static readonly string Game = GameExecutable.Path;
     private static readonly string Empty = Path.Combine(AppContext.BaseDirectory, typeof(StartUp).Assembly.GetName().Name!);
 
     public static IEnumerable<Figure> Measure(Effort effort)

@@ -2,23 +2,59 @@ using System.Runtime.InteropServices;
 
 namespace Grimwick.Desktop;
 
-/// <summary>Runs a world in a window, in real time. Use it from one thread.</summary>
-public sealed class DesktopHost : IDisposable
+/// <summary>
+/// Runs a world in a window, in real time. It is the world's display and devices from the start, so the world can be made
+/// and its first scene read on another thread while the window opens; what needs the window waits for it.
+/// </summary>
+public sealed class DesktopHost : IDisplay, IDevices, IDisposable
 {
+    private readonly (string Title, int Width, int Height) asked;
+    private readonly TaskCompletionSource opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly PosixSignalRegistration[] signals;
+    private GameWindow? window;
+    private DesktopDevices? devices;
     private volatile bool stopAsked;
 
-    /// <exception cref="HostException">There is no display, or its OpenGL is too old.</exception>
     public DesktopHost(string title, int width, int height)
     {
-        Window = new GameWindow(title, width, height);
-        Devices = new DesktopDevices(Window);
+        asked = (title, width, height);
         signals = [StopOn(PosixSignal.SIGTERM), StopOn(PosixSignal.SIGINT)];
     }
 
-    public GameWindow Window { get; }
+    /// <summary>Ready before the window, for a world to measure its text with.</summary>
+    public SystemFonts Fonts { get; } = new();
 
-    public DesktopDevices Devices { get; }
+    public int Width => Window.Width;
+
+    public int Height => Window.Height;
+
+    public GraphicsFacts Graphics => Window.Graphics;
+
+    private GameWindow Window
+    {
+        get
+        {
+            opened.Task.GetAwaiter().GetResult();
+            return window!;
+        }
+    }
+
+    /// <summary>On the thread that is to draw and run the frames.</summary>
+    /// <exception cref="HostException">There is no display, or its OpenGL is too old.</exception>
+    public void Open()
+    {
+        try
+        {
+            window = new GameWindow(asked.Title, asked.Width, asked.Height, Fonts);
+            devices = new DesktopDevices(window);
+            opened.SetResult();
+        }
+        catch (Exception failure)
+        {
+            opened.SetException(failure);
+            throw;
+        }
+    }
 
     /// <summary>Runs frames until the game quits, the window closes, the process is asked to end, or so many have run.</summary>
     public void Run(World world, int? frames = null)
@@ -28,10 +64,25 @@ public sealed class DesktopHost : IDisposable
             world.Tick(pacer.WaitForFrame(Window.FastestUsefulRate, Application.TargetFrameRate));
     }
 
+    public void Draw() => Window.Draw();
+
+    public void Poll(InputState input)
+    {
+        _ = Window;
+        devices!.Poll(input);
+    }
+
+    public void Rumble(float lowStrength, float highStrength, float seconds)
+    {
+        _ = Window;
+        devices!.Rumble(lowStrength, highStrength, seconds);
+    }
+
     public void Dispose()
     {
-        Devices.Dispose();
-        Window.Dispose();
+        devices?.Dispose();
+        window?.Dispose();
+        Fonts.Dispose();
         foreach (PosixSignalRegistration signal in signals)
             signal.Dispose();
     }

@@ -23,9 +23,10 @@ internal static class Launcher
             Task<Assembly[]> code = Task.Run(LoadCode);
             using DesktopHost host = new("Grimwick", options.Size.Width, options.Size.Height);
             using SoundCard? sound = SoundCard.Open(Print);
-            using World world = new(Setup(options, host, code.Result) with { Sound = sound });
-            string? scene = options.Scene ?? Scenes.BuildOrder.FirstOrDefault();
-            Scenes.LoadNow(scene ?? throw new ContentException("game.yaml lists no scenes"));
+
+            // The window opens on this thread, which is to draw in it, while another reads the first scene.
+            Task<World> starting = Task.Run(() => Start(options, host, code.Result, sound));
+            using World world = Opened(host, starting);
             host.Run(world, options.Frames);
             return 0;
         }
@@ -34,6 +35,45 @@ internal static class Launcher
             Print(new LogEntry(LogLevel.Error, failure.Message));
             return CannotStart;
         }
+    }
+
+    private static World Start(LaunchOptions options, DesktopHost host, Assembly[] code, SoundCard? sound)
+    {
+        World world = new(Setup(options, host, code) with { Sound = sound });
+        try
+        {
+            string? scene = options.Scene ?? Scenes.BuildOrder.FirstOrDefault();
+            Scenes.LoadNow(scene ?? throw new ContentException("game.yaml lists no scenes"));
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+
+    private static World Opened(DesktopHost host, Task<World> starting)
+    {
+        try
+        {
+            host.Open();
+        }
+        catch
+        {
+            // Without a window there is no game, whatever became of the world meanwhile.
+            try
+            {
+                starting.GetAwaiter().GetResult().Dispose();
+            }
+            catch (Exception) when (starting.IsFaulted)
+            {
+            }
+
+            throw;
+        }
+
+        return starting.GetAwaiter().GetResult();
     }
 
     /// <summary>Loads every type too, since the world is about to look through them all.</summary>
@@ -50,9 +90,9 @@ internal static class Launcher
         Content = new FolderContent(options.ContentFolder),
         Assemblies = code,
         DataFolder = options.DataFolder,
-        Devices = host.Devices,
-        Display = host.Window,
-        TextMeasurer = host.Window.Fonts,
+        Devices = host,
+        Display = host,
+        TextMeasurer = host.Fonts,
         Links = new SystemLinks(),
         Log = entry =>
         {

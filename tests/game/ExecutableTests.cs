@@ -123,7 +123,7 @@ public sealed class ExecutableTests : IDisposable
     {
         string[] given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         string[] all = ["--content", folder, "--data", Path.Combine(folder, "data"), .. given];
-        ProcessStartInfo start = new(Path.Combine(AppContext.BaseDirectory, "grimwick"), all)
+        ProcessStartInfo start = new(GameExecutable.Path, all)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

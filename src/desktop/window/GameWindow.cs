@@ -19,12 +19,15 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly Gpu gpu;
     private readonly SceneRenderer scene;
     private readonly OverlayRenderer overlay;
+    private readonly bool ownsFonts;
     private bool shown;
     private bool keptAwake;
 
+    /// <param name="fonts">Made here, and disposed with the window, when none are given.</param>
     /// <exception cref="HostException">There is no display, or its OpenGL is too old or refuses the shaders.</exception>
-    public GameWindow(string title, int width, int height)
+    public GameWindow(string title, int width, int height, SystemFonts? fonts = null)
     {
+        (Fonts, ownsFonts) = (fonts ?? new SystemFonts(), fonts is null);
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -63,7 +66,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         new(gpu.IsSoftware ? GraphicsTier.Tier1 : GraphicsTier.Tier2, Gpu.TimerFrequency, RefreshRate);
 
     /// <summary>A world that is drawn here must measure its text with these.</summary>
-    public SystemFonts Fonts { get; } = new();
+    public SystemFonts Fonts { get; }
 
     internal SDL_Window* Handle { get; }
 
@@ -113,7 +116,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Everything that was made on the graphics card goes with the context.</summary>
     public void Dispose()
     {
-        Fonts.Dispose();
+        if (ownsFonts)
+            Fonts.Dispose();
         SDL_GL_DestroyContext(context);
         CloseWindow();
     }

@@ -83,7 +83,7 @@ public sealed class KilledWhileSavingTests : IDisposable
         // Only in editor mode does the program print its information lines.
         string[] arguments =
             ["--content", Content, "--data", Data, "--scene", "saving", "--size", "64x64", "--frames", "5000", "--editor"];
-        using Process game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "grimwick"), arguments)
+        using Process game = Process.Start(new ProcessStartInfo(GameExecutable.Path, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
