@@ -52,6 +52,9 @@ public class ContentTests
     [InlineData("- { template: lamp, overrides: { Wick: {} } }", "scenes/test.yaml:2: Lamp has no child 'Wick'")]
     [InlineData("- &a { name: A }\n- *a", "scenes/test.yaml:3: aliases are not allowed")]
     [InlineData("- { name: [", "scenes/test.yaml:")]
+    [InlineData("- { name: A, name: B }", "scenes/test.yaml:2: 'name' is given twice")]
+    [InlineData("- { a: 1, b: 1, c: 1, d: 1, e: 1, f: 1, g: 1, h: 1, i: 1, j: 1, k: 1, l: 1, m: 1, n: 1, o: 1, p: 1, q: 1, e: 2 }",
+        "scenes/test.yaml:2: 'e' is given twice")]
     public void A_mistake_is_reported_with_file_and_line(string objects, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => TestGame.With(objects, options)).Message);
 

@@ -74,16 +74,33 @@ internal sealed class YamlFile
 
     private (TextNode, Node)[] ReadEntries(int depth)
     {
-        List<(TextNode, Node)> entries = [];
-        HashSet<string> seen = [];
+        const int Few = 16;
+        List<(TextNode Key, Node)> entries = [];
+        HashSet<string>? many = null;
         while (!parser.TryConsume<MappingEnd>(out _))
         {
             Node key = ReadNode(depth + 1);
-            if (!seen.Add(key.AsText("a name")))
-                throw key.Mistake($"'{((TextNode)key).Text}' is given twice");
+            string name = key.AsText("a name");
+
+            // Most tables are small, and searching their few keys costs less than a set of them.
+            if (entries.Count == Few)
+                many = [.. entries.Select(entry => entry.Key.Text)];
+            if (many is null ? Holds(entries, name) : !many.Add(name))
+                throw key.Mistake($"'{name}' is given twice");
             entries.Add(((TextNode)key, ReadNode(depth + 1)));
         }
 
         return [.. entries];
+    }
+
+    private static bool Holds(List<(TextNode Key, Node)> entries, string name)
+    {
+        foreach ((TextNode key, _) in entries)
+        {
+            if (key.Text == name)
+                return true;
+        }
+
+        return false;
     }
 }
