@@ -39,6 +39,26 @@ public sealed class EffectPictureTests : IDisposable
         Assert.Equal(wall, At(window.Capture(), 1, 1).G, 0.02f);
     }
 
+    [Fact]
+    public void A_shadow_that_stood_still_turns_again_with_its_caster()
+    {
+        // An L whose box is the same either way up, so that only the caster's own turn tells the pictures apart.
+        using TestGame game = StartShadow("", caster: """
+            { Compound: [{ Box: { size: [0.4, 0.1, 0.1], at: [0, -0.15, 0] } }, { Box: { size: [0.1, 0.4, 0.1], at: [-0.15, 0, 0] } }] }
+            """);
+        window.Capture();
+        Screenshot still = window.Capture();
+        float wall = At(still, -1, -1).G;
+        Assert.InRange(At(still, 0.7f, 1).G, 0, 0.02f);
+        Assert.Equal(wall, At(still, 1.3f, 1).G, 0.02f);
+
+        game["Caster"].Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        game.Step();
+        Screenshot turned = window.Capture();
+        Assert.Equal(wall, At(turned, 0.7f, 1).G, 0.02f);
+        Assert.InRange(At(turned, 1.3f, 1).G, 0, 0.02f);
+    }
+
     [Theory]
     [InlineData("blurPasses: 1, blurSize: 1", "blurPasses: 1, blurSize: 4")]
     [InlineData("blurPasses: 1, blurSize: 3", "blurPasses: 4, blurSize: 3")]
@@ -198,7 +218,7 @@ public sealed class EffectPictureTests : IDisposable
     private static Color At(Screenshot picture, float x, float y) => picture[(int)(200 + x * 100), (int)(200 + y * 100)];
 
     // The caster stands half way to the wall, so its shadow is twice its size: round (1, 1), with a radius of about 0.4.
-    private TestGame StartShadow(string settings)
+    private TestGame StartShadow(string settings, string caster = "{ Sphere: 0.2 }")
     {
         TestGame game = Start($$"""
             - name: Lamp
@@ -206,7 +226,7 @@ public sealed class EffectPictureTests : IDisposable
               SoftShadowedLight:
                 { shadowReceivingLayers: Default, farClipPlane: 12, textureSize: 64, parentToLight: true, neverOptimize: true,
                   {{settings}} }
-            - { name: Caster, position: [0.5, 0.5, -2], MeshRenderer: { mesh: { Sphere: 0.2 } }, SoftShadowCaster: {} }
+            - { name: Caster, position: [0.5, 0.5, -2], MeshRenderer: { mesh: {{caster}} }, SoftShadowCaster: {} }
             """);
         game.Run(0.3f);
         return game;
