@@ -22,6 +22,7 @@ if (named.Except(subjects.Keys).Any())
     return 2;
 }
 
+RendererCores.Limit(8);
 Effort effort = new(IsShort: args.Contains("--short"));
 List<Figure> figures = [];
 try
