@@ -5,9 +5,8 @@ namespace Grimwick.Desktop;
 /// <summary>Draws single items with the variant of the surface shader that each one needs.</summary>
 internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
 {
-    // Variants hold a multiple of this many lights: each one compiled is a short stall, each dark light a little waste. A
-    // processor shades every pixel itself, so there the waste weighs more.
-    private readonly int lightStep = gpu.IsSoftware ? 1 : 4;
+    // Variants hold a multiple of this many lights: each one compiled is a short stall, each dark light a little waste.
+    private const int LightStep = 4;
 
     private readonly Dictionary<(SurfaceFeatures, int Lights), GpuProgram> variants = [];
     private readonly HashSet<GpuProgram> knowTheView = [];
@@ -27,7 +26,7 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         ref readonly Surface surface = ref item.Surface;
         SurfaceFeatures features = FeaturesOf(item);
         int reaching = surface.Unlit ? 0 : Math.Max(view.Lights.Choose(item.Bounds, item.Layer, lights), 1);
-        int lightCount = (reaching + lightStep - 1) / lightStep * lightStep;
+        int lightCount = (reaching + LightStep - 1) / LightStep * LightStep;
         if (lightCount > 0 && LightSet.HasSpot(lights))
             features |= SurfaceFeatures.SpotLit;
         var reflection = reflections.For(item);
