@@ -58,6 +58,19 @@ public class ContentTests
     public void A_mistake_is_reported_with_file_and_line(string objects, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => TestGame.With(objects, options)).Message);
 
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("- { name: A }", 1)]
+    [InlineData("things: []", 1)]
+    [InlineData("objects: { name: A }", 1)]
+    [InlineData("objects:\n  - { name: A }\nextra: 1", 3)]
+    public void A_scene_is_a_list_of_objects_and_nothing_else(string scene, int line)
+    {
+        options.Content["scenes/odd.yaml"] = scene;
+        Assert.Equal($"scenes/odd.yaml:{line}: expected 'objects:' with a list of objects, and nothing else",
+            Assert.Throws<ContentException>(() => TestGame.Start("odd", options)).Message);
+    }
+
     [Fact]
     public void A_background_load_shows_progress_and_keeps_what_was_marked()
     {

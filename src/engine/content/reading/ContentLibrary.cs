@@ -18,12 +18,16 @@ internal sealed class ContentLibrary(IContentSource source, IEnumerable<Assembly
     public Node? File(string path)
     {
         if (!files.TryGetValue(path, out Node? root))
-            files[path] = root = ReadAfresh(path);
+            files[path] = root = source.Read(path) is { } text ? YamlFile.Parse(path, text) : null;
         return root;
     }
 
-    /// <summary>For a file that is not worth keeping, since nothing else refers to it.</summary>
-    public Node? ReadAfresh(string path) => source.Read(path) is { } text ? YamlFile.Parse(path, text) : null;
+    /// <summary>
+    /// For a file that is one list under one key, which nothing else refers to: its items one by one, each read as it is taken.
+    /// Null where there is no such file.
+    /// </summary>
+    public IEnumerable<Node>? ReadItems(string path, string key, string expected) =>
+        source.Read(path) is { } text ? YamlFile.ItemsUnder(path, text, key, expected) : null;
 
     public GameSettings ReadSettings()
     {

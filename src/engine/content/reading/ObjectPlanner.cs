@@ -14,7 +14,9 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
     public static string TemplatePath(string name) => $"templates/{name}.yaml";
 
     /// <summary>One by one, so that a large scene's plans need not all be held at once.</summary>
-    public IEnumerable<ObjectPlan> PlanAll(Node objects) => objects.AsList().SelectMany(PlanRepeats);
+    public IEnumerable<ObjectPlan> PlanAll(Node objects) => PlanAll(objects.AsList());
+
+    public IEnumerable<ObjectPlan> PlanAll(IEnumerable<Node> objects) => objects.SelectMany(PlanRepeats);
 
     public ObjectPlan PlanTemplate(TextNode name, Node? arguments)
     {

@@ -23,10 +23,10 @@ internal sealed class TreeBuilder
 
     public static TreeBuilder ForScene(ContentLibrary library, string name)
     {
-        Node file = library.ReadAfresh(Scenes.PathOf(name)) ?? throw new ContentException($"there is no scene '{name}'");
-        return file is TableNode { Entries: [({ Text: "objects" }, var objects)] }
-            ? new TreeBuilder(library, new ObjectPlanner(library).PlanAll(objects))
-            : throw file.Mistake("expected 'objects:' with a list of objects, and nothing else");
+        const string Expected = "expected 'objects:' with a list of objects, and nothing else";
+        IEnumerable<Node> objects = library.ReadItems(Scenes.PathOf(name), "objects", Expected)
+            ?? throw new ContentException($"there is no scene '{name}'");
+        return new TreeBuilder(library, new ObjectPlanner(library).PlanAll(objects));
     }
 
     public static TreeBuilder ForTemplate(ContentLibrary library, string name) =>

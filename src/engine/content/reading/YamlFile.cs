@@ -22,9 +22,51 @@ internal sealed class YamlFile
     public static Node Parse(string file, string text)
     {
         YamlFile reader = new(file, text);
+        return reader.Guarded(reader.ReadDocument);
+    }
+
+    /// <summary>
+    /// The items of a file that holds one table of one key, whose value is a list, each handed out as soon as it is read, so
+    /// that what is made of one need not wait for the rest: a large scene's text is then never held whole.
+    /// </summary>
+    /// <exception cref="ContentException">Thrown while the items are taken, at the first that is not well written.</exception>
+    public static IEnumerable<Node> ItemsUnder(string file, string text, string key, string expected)
+    {
+        YamlFile reader = new(file, text);
+        ContentException Unexpected() => new($"{file}:{reader.line}: {expected}");
+        bool isList = reader.Guarded(() =>
+        {
+            reader.parser.Consume<StreamStart>();
+            if (!reader.parser.TryConsume<DocumentStart>(out _) || !reader.parser.TryConsume<MappingStart>(out _)
+                || reader.ReadNode(1) is not TextNode { IsNull: false } found || found.Text != key)
+                throw Unexpected();
+            if (reader.parser.TryConsume<SequenceStart>(out _))
+                return true;
+            return reader.ReadNode(1).IsNull ? false : throw Unexpected();
+        });
+
+        while (isList && reader.Guarded(() => reader.parser.TryConsume<SequenceEnd>(out _) ? null : reader.ReadNode(2)) is { } item)
+            yield return item;
+        reader.Guarded(() =>
+        {
+            // Read, so that the complaint names the line of what stands after the list.
+            if (!reader.parser.TryConsume<MappingEnd>(out _))
+            {
+                _ = reader.ReadNode(1);
+                throw Unexpected();
+            }
+
+            reader.parser.Consume<DocumentEnd>();
+            reader.parser.Consume<StreamEnd>();
+            return true;
+        });
+    }
+
+    private T Guarded<T>(Func<T> read)
+    {
         try
         {
-            return reader.ReadDocument();
+            return read();
         }
         catch (YamlException fault)
         {
@@ -32,7 +74,7 @@ internal sealed class YamlFile
         }
         catch (Exception fault) when (fault is InvalidOperationException or ArgumentException or EndOfStreamException)
         {
-            throw new ContentException($"{file}:{reader.line}: this is not valid YAML");
+            throw new ContentException($"{file}:{line}: this is not valid YAML");
         }
     }
 
