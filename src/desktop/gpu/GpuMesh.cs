@@ -37,9 +37,6 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public bool HasBones { get; }
 
-    /// <summary>How many times <see cref="Replace"/> has changed it.</summary>
-    public int Changes { get; private set; }
-
     /// <summary>A line between each two points.</summary>
     public static GpuMesh Lines(GL gl, Vector3[] ends) =>
         new(gl, PrimitiveType.Lines, ends, [[.. Enumerable.Range(0, ends.Length)]]);
@@ -57,7 +54,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>For a mesh that was made with texture positions and colours: new values for all its vertices.</summary>
     public void Replace(Vector3[] positions, Vector3[] normals, Color[] colors)
     {
-        Changes++;
         Refill(0, positions);
         Refill(1, normals);
         Refill(3, colors);

@@ -56,37 +56,10 @@ internal sealed class Projections(Gpu gpu)
         if (projection.Behind(boxes, SilhouettePainter.Margin(silhouette)) is not { } shadow)
             return;
         ShadowPictures pictures = Pictures[silhouette];
-        bool turn = (frame + shadows++) % framesPerRound == 0;
-        int scene = Fingerprint(silhouette, shadow.Reach);
-        if (pictures.LastThrown != frame - 1 || (turn && scene != pictures.Painted))
-        {
+        if ((frame + shadows++) % framesPerRound == 0 || pictures.LastThrown != frame - 1)
             painter.Paint(silhouette, casters, shadow.Reach, pictures);
-            pictures.Painted = scene;
-        }
-
         pictures.LastThrown = frame;
         All.Add(shadow with { Silhouette = silhouette });
-    }
-
-    /// <summary>What the pictures show: the same for the same casters, poses, light and settings.</summary>
-    private int Fingerprint(Silhouette look, in Lens lens)
-    {
-        HashCode seen = new();
-        seen.Add((look.Width, look.Height, look.MultiSampling, look.SuperSampling, look.Halvings, look.BlurPasses));
-        seen.Add((look.BlurSize, look.FarBlurSize, look.FarBlurInOnePass));
-        seen.Add(lens.WorldToClip);
-        foreach (DrawItem item in casters)
-        {
-            seen.Add((item.Mesh, item.Mesh.Changes, item.Slot, item.ToWorld));
-            if (item.IsSkinned)
-            {
-                var skin = (SkinnedMeshRenderer)item.Renderer!;
-                for (int i = 0; i < Math.Min(skin.Bones.Length, SkinnedMeshRenderer.MostBones); i++)
-                    seen.Add(skin.BoneToWorld(i));
-            }
-        }
-
-        return seen.ToHashCode();
     }
 
     // A bent mesh's own bounds allow for any pose, and would waste most of the picture.

@@ -14,9 +14,6 @@ internal sealed class ShadowPictures(Gpu gpu) : IDisposable
     /// <summary>The last frame in which the shadow was thrown, by the count of <see cref="Projections"/>.</summary>
     public long LastThrown { get; set; } = -1;
 
-    /// <summary>What the pictures were painted from, so that an unchanged shadow is not painted again.</summary>
-    public int Painted { get; set; }
-
     /// <summary>A target of that size, other than the one that is about to be read.</summary>
     public RenderTarget Take(int width, int height, RenderTarget? read = null, int samples = 0)
     {
