@@ -10,6 +10,7 @@ public sealed class DrawingTests : IDisposable
         """;
 
     private const string RedCard = """MeshRenderer: { mesh: Card, materials: { unlit: true, color: "#ff0000" } }""";
+    private const string GreenCard = """MeshRenderer: { mesh: Card, materials: { unlit: true, color: "#00ff00" } }""";
     private const string WhiteCard = "MeshRenderer: { mesh: Card, materials: { smoothness: 0 } }";
 
     private readonly GameWindow window = TestWindow.Open(200, 200);
@@ -58,6 +59,22 @@ public sealed class DrawingTests : IDisposable
     {
         using TestGame game = Start($"- {{ name: Wall, scale: 4, {WhiteCard} }}\n- {{ name: Lamp, {light} }}");
         Assert.InRange(At(window.Capture(), 0, 0).G, lit ? 0.5f : 0, lit ? 1 : 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0, null, 0x00ff00)]
+    [InlineData(0.2f, null, 0x005ea1)]
+    [InlineData(0.2f, 0f, 0x00ff00)]
+    [InlineData(0f, 0.2f, 0xa15e00)]
+    public void Fog_pales_what_is_far_in_the_colour_of_the_camera_or_else_the_air(float air, float? camera, int expected)
+    {
+        using TestGame game = Start($"- {{ name: Card, scale: 4, {GreenCard} }}");
+        (Atmosphere.Current!.FogColor, Atmosphere.Current.FogDensity) = (Color.FromRgb(0x0000ff), air);
+        if (camera is { } density)
+            Camera.Main!.Fog = new Fog(Color.FromRgb(0xff0000), density);
+
+        // The card is 5 m away, so a density of 0.2 leaves e^-1 of it.
+        AssertColor(expected, At(window.Capture(), 0, 0));
     }
 
     [Theory]

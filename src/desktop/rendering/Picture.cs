@@ -52,6 +52,7 @@ internal sealed class Picture(Gpu gpu)
     {
         GpuTexture finished = Target.Texture ?? Snapshot();
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gpu.Gl.Viewport(0, 0, (uint)Target.Width, (uint)Target.Height);
         gpu.Gl.Disable(EnableCap.Blend);
         finish.Use();
         finish.Set("picture", finished, 0);

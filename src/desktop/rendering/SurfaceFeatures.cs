@@ -18,4 +18,5 @@ internal enum SurfaceFeatures
     EdgeFaded = 128,
     Mirroring = 256,
     Scattered = 512,
+    Fogged = 1024,
 }

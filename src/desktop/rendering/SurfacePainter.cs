@@ -29,6 +29,8 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         int lightCount = (reaching + LightStep - 1) / LightStep * LightStep;
         if (lightCount > 0 && LightSet.HasSpot(lights))
             features |= SurfaceFeatures.SpotLit;
+        if (FogOf(view).Density > 0)
+            features |= SurfaceFeatures.Fogged;
         var reflection = reflections.For(item);
         if (reflection is not null)
             features |= SurfaceFeatures.Mirroring;
@@ -49,6 +51,8 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         item.Mesh.Draw(item.Slot);
     }
 
+    private static Fog FogOf(CameraView view) => view.Camera?.Fog ?? view.Atmosphere.Fog;
+
     private static SurfaceFeatures FeaturesOf(DrawItem item) =>
         (item.Surface.Unlit ? 0 : SurfaceFeatures.Lit)
         | (item.Surface.Texture is null ? 0 : SurfaceFeatures.Textured)
@@ -68,7 +72,7 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         if (knowTheView.Add(program))
         {
             Atmosphere air = view.Atmosphere;
-            Fog fog = view.Camera?.Fog ?? air.Fog;
+            Fog fog = FogOf(view);
             program.Set("worldToClip", view.WorldToClip);
             program.Set("eye", view.Lens.Eye);
             program.Set("viewToWorld", Matrix4x4.CreateFromQuaternion(view.Lens.Rotation));

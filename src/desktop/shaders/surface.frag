@@ -151,7 +151,9 @@ void main()
     vec3 seen = min(paint.rgb + glow, 1.0);
 #endif
 
+#ifdef Fogged
     seen = mix(fog.rgb * blend.y, seen, exp(-fog.w * away));
+#endif
     float alpha = mix(1.0, paint.a, blend.x);
     shaded = vec4(seen * alpha, alpha * blend.y);
 }

@@ -6,6 +6,9 @@ internal sealed class SurfacePass(Gpu gpu, SurfacePainter painter, bool blended)
     private const int LastSolidQueue = 2500;
     private const int ItemsPerBatch = 64;
 
+    // The renderer's other threads wait for the first batch, so it is a small one.
+    private const int FirstBatch = 8;
+
     public void Draw(CameraView view)
     {
         painter.Begin(view);
@@ -15,7 +18,7 @@ internal sealed class SurfacePass(Gpu gpu, SurfacePainter painter, bool blended)
             if (item.Surface.Queue > LastSolidQueue != blended)
                 continue;
             painter.Paint(item);
-            if (++painted % ItemsPerBatch == 0)
+            if (++painted % ItemsPerBatch == 0 || painted == FirstBatch)
                 gpu.StartFilling();
         }
 
