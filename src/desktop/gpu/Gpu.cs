@@ -31,6 +31,9 @@ internal sealed class Gpu
 
     public GpuCache<Texture, GpuTexture> Textures { get; }
 
+    /// <summary>Where textures are readied before they go to the card. Released at the end of each frame.</summary>
+    public UploadRoom UploadRoom { get; } = new();
+
     /// <summary>Runs the program in use, which has "screen.vert" for its vertices, on every pixel of the target.</summary>
     public void FillScreen()
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Grimwick.Desktop;
@@ -26,10 +25,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Of(Gpu gpu, Texture texture)
     {
-        // Not an array: a room's worth of those would lie about until the next full collection.
-        int length = texture.Pixels.Length;
-        void* scratch = NativeMemory.Alloc((nuint)length);
-        Span<byte> rows = new(scratch, length);
+        Span<byte> rows = gpu.UploadRoom.Take(texture.Pixels.Length);
         PixelRows.Flip(texture.Pixels, texture.Height, rows);
         GpuTexture made = new(gpu.Gl, texture.Width, texture.Height, rows, texture.Repeats);
         texture.ForgetPixels();
@@ -41,7 +37,6 @@ internal sealed unsafe class GpuTexture : IDisposable
             made.Upload(level, width, height, rows);
         }
 
-        NativeMemory.Free(scratch);
         made.Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (gpu.IsSoftware)
             gpu.Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.4f);

@@ -150,6 +150,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
             shown = SDL_ShowWindow(Handle);
         scene.Draw(Width, Height);
         overlay.Draw();
+        gpu.UploadRoom.Release();
     }
 
     private void CloseWindow()
