@@ -60,7 +60,6 @@ internal sealed class SceneRenderer
                 pass.Draw(view);
         }
 
-        projections.PaintTurns();
         picture.Present(atmosphere?.Vignette ?? 0);
         FreeUnused(Patience);
     }

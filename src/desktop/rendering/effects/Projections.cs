@@ -13,8 +13,6 @@ internal sealed class Projections(Gpu gpu)
     private readonly SilhouettePainter painter = new(gpu);
     private readonly List<DrawItem> casters = [];
     private readonly List<Bounds> boxes = [];
-    private readonly List<Turn> turns = [];
-    private int turnsTaken;
     private long frame;
     private int shadows;
     private int framesPerRound;
@@ -26,7 +24,6 @@ internal sealed class Projections(Gpu gpu)
     /// <summary>Leaves some other target bound.</summary>
     public void Prepare(DrawList drawList)
     {
-        turnsTaken = 0;
         All.Clear();
         framesPerRound = gpu.IsSoftware ? Math.Max((shadows + SoftwareRedraws - 1) / SoftwareRedraws, 1) : 1;
         (frame, shadows) = (frame + 1, 0);
@@ -59,38 +56,10 @@ internal sealed class Projections(Gpu gpu)
         if (projection.Behind(boxes, SilhouettePainter.Margin(silhouette)) is not { } shadow)
             return;
         ShadowPictures pictures = Pictures[silhouette];
-        bool isTurn = (frame + shadows++) % framesPerRound == 0;
-        if (pictures.LastThrown != frame - 1 || (isTurn && framesPerRound == 1))
+        if ((frame + shadows++) % framesPerRound == 0 || pictures.LastThrown != frame - 1)
             painter.Paint(silhouette, casters, shadow.Reach, pictures);
-        else if (isTurn)
-            TakeTurn(silhouette, shadow.Reach, pictures);
         pictures.LastThrown = frame;
         All.Add(shadow with { Silhouette = silhouette });
-    }
-
-    /// <summary>
-    /// Where shadows take turns, paints those whose turn it was in this frame for the next one: by now the frame is with the
-    /// renderer's other threads, which painting them first would keep waiting. Leaves some other target bound.
-    /// </summary>
-    public void PaintTurns()
-    {
-        for (int i = 0; i < turnsTaken; i++)
-        {
-            Turn turn = turns[i];
-            painter.Paint(turn.Silhouette, turn.Casters, turn.Lens, turn.Pictures);
-        }
-
-        turnsTaken = 0;
-    }
-
-    private void TakeTurn(Silhouette silhouette, in Lens lens, ShadowPictures pictures)
-    {
-        if (turnsTaken == turns.Count)
-            turns.Add(new Turn([]));
-        Turn turn = turns[turnsTaken++];
-        turn.Casters.Clear();
-        turn.Casters.AddRange(casters);
-        (turn.Silhouette, turn.Lens, turn.Pictures) = (silhouette, lens, pictures);
     }
 
     // A bent mesh's own bounds allow for any pose, and would waste most of the picture.
@@ -107,17 +76,5 @@ internal sealed class Projections(Gpu gpu)
             if (bone.Exists())
                 boxes.Add(new Bounds(bone.Position, skin.Transform.WorldScale * (Flesh * 2)));
         }
-    }
-
-    /// <summary>A picture to paint at the end of the frame. Its casters are the frame's items, so it is kept no longer.</summary>
-    private sealed class Turn(List<DrawItem> casters)
-    {
-        public List<DrawItem> Casters { get; } = casters;
-
-        public Silhouette Silhouette { get; set; } = null!;
-
-        public Lens Lens { get; set; }
-
-        public ShadowPictures Pictures { get; set; } = null!;
     }
 }
