@@ -28,7 +28,7 @@ internal sealed class SceneRenderer
         passes =
         [
             new SurfacePass(gpu, painter, blended: false),
-            new ProjectorPass(gpu, projections),
+            new ProjectorPass(gpu, projections, picture),
             new SurfacePass(gpu, painter, blended: true),
             new OutlinePass(gpu, picture),
             new ImageEffectPass(gpu, picture),

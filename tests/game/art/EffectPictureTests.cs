@@ -39,11 +39,15 @@ public sealed class EffectPictureTests : IDisposable
         Assert.Equal(wall, At(window.Capture(), 1, 1).G, 0.02f);
     }
 
-    [Fact]
-    public void A_shadow_that_stood_still_turns_again_with_its_caster()
+    // Without a graphics card a picture that is blurred is redrawn after the solid surfaces and blurred in the next frame.
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("blurPasses: 2, blurSize: 2, mipmapBlurSize: 4", 1)]
+    [InlineData("multiSampling: Four, superSampling: Four, blurPasses: 1", 1)]
+    public void A_shadow_that_stood_still_turns_again_with_its_caster(string settings, int framesBehind)
     {
         // An L whose box is the same either way up, so that only the caster's own turn tells the pictures apart.
-        using TestGame game = StartShadow("", caster: """
+        using TestGame game = StartShadow(settings, caster: """
             { Compound: [{ Box: { size: [0.4, 0.1, 0.1], at: [0, -0.15, 0] } }, { Box: { size: [0.1, 0.4, 0.1], at: [-0.15, 0, 0] } }] }
             """);
         window.Capture();
@@ -54,6 +58,8 @@ public sealed class EffectPictureTests : IDisposable
 
         game["Caster"].Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         game.Step();
+        for (int frame = 0; frame < framesBehind; frame++)
+            window.Capture();
         Screenshot turned = window.Capture();
         Assert.Equal(wall, At(turned, 0.7f, 1).G, 0.02f);
         Assert.InRange(At(turned, 1.3f, 1).G, 0, 0.02f);

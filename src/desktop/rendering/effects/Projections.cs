@@ -12,6 +12,9 @@ internal sealed class Projections(Gpu gpu)
 
     private readonly SilhouettePainter painter = new(gpu);
     private readonly List<DrawItem> casters = [];
+    private readonly List<Later> later = [];
+    private readonly List<(Silhouette Look, ShadowPictures Pictures)> filled = [];
+    private readonly List<Later> laterPool = [];
     private readonly List<Bounds> boxes = [];
     private long frame;
     private int shadows;
@@ -24,6 +27,7 @@ internal sealed class Projections(Gpu gpu)
     /// <summary>Leaves some other target bound.</summary>
     public void Prepare(DrawList drawList)
     {
+        FinishFilled();
         All.Clear();
         framesPerRound = gpu.IsSoftware ? Math.Max((shadows + SoftwareRedraws - 1) / SoftwareRedraws, 1) : 1;
         (frame, shadows) = (frame + 1, 0);
@@ -36,6 +40,37 @@ internal sealed class Projections(Gpu gpu)
             else if (projector.Material.Exists())
                 All.Add(projection);
         }
+    }
+
+    /// <summary>
+    /// Draws the casters of the shadows whose turn it is, which a software renderer does best once it has solid surfaces to fill:
+    /// their pictures are blurred at the start of the next frame, when those are done. Returns whether it left some other target
+    /// bound.
+    /// </summary>
+    public bool FillLater()
+    {
+        foreach (Later shadow in later)
+        {
+            painter.Fill(shadow.Silhouette, shadow.Casters, shadow.Lens, shadow.Pictures);
+            filled.Add((shadow.Silhouette, shadow.Pictures));
+        }
+
+        bool any = later.Count > 0;
+        later.Clear();
+        return any;
+    }
+
+    private void FinishFilled()
+    {
+        foreach ((Silhouette look, ShadowPictures pictures) in filled)
+        {
+            if (Pictures.Holds(look) && pictures.Filled is not null)
+                painter.Finish(look, pictures);
+        }
+
+        // What no camera drew has nothing to fill, and its items are gone with the frame.
+        filled.Clear();
+        later.Clear();
     }
 
     private void AddShadow(Projection projection, Silhouette silhouette, DrawList drawList)
@@ -56,10 +91,22 @@ internal sealed class Projections(Gpu gpu)
         if (projection.Behind(boxes, SilhouettePainter.Margin(silhouette)) is not { } shadow)
             return;
         ShadowPictures pictures = Pictures[silhouette];
-        if ((frame + shadows++) % framesPerRound == 0 || pictures.LastThrown != frame - 1)
+        bool due = (frame + shadows++) % framesPerRound == 0;
+        if (pictures.LastThrown != frame - 1 || (due && !gpu.IsSoftware))
             painter.Paint(silhouette, casters, shadow.Reach, pictures);
+        else if (due)
+            LaterOne().Set(silhouette, casters, shadow.Reach, pictures);
         pictures.LastThrown = frame;
         All.Add(shadow with { Silhouette = silhouette });
+    }
+
+    private Later LaterOne()
+    {
+        if (later.Count == laterPool.Count)
+            laterPool.Add(new Later());
+        Later one = laterPool[later.Count];
+        later.Add(one);
+        return one;
     }
 
     // A bent mesh's own bounds allow for any pose, and would waste most of the picture.
@@ -75,6 +122,25 @@ internal sealed class Projections(Gpu gpu)
         {
             if (bone.Exists())
                 boxes.Add(new Bounds(bone.Position, skin.Transform.WorldScale * (Flesh * 2)));
+        }
+    }
+
+    /// <summary>A shadow whose casters are to be drawn later in the frame. It is kept from frame to frame, and so are its lists.</summary>
+    private sealed class Later
+    {
+        public List<DrawItem> Casters { get; } = [];
+
+        public Silhouette Silhouette { get; private set; } = null!;
+
+        public Lens Lens { get; private set; }
+
+        public ShadowPictures Pictures { get; private set; } = null!;
+
+        public void Set(Silhouette silhouette, List<DrawItem> casters, Lens lens, ShadowPictures pictures)
+        {
+            (Silhouette, Lens, Pictures) = (silhouette, lens, pictures);
+            Casters.Clear();
+            Casters.AddRange(casters);
         }
     }
 }

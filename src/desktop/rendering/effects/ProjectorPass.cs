@@ -6,7 +6,8 @@ namespace Grimwick.Desktop;
 /// Draws the solid items that a projection reaches once more, with its picture on them. They are cut to its reach before they are
 /// turned into pixels, so a small shadow on a large floor costs little.
 /// </summary>
-internal sealed class ProjectorPass(Gpu gpu, Projections projections) : IRenderPass
+/// <remarks>The first camera's pass also draws the casters whose pictures <see cref="Projections"/> left for later.</remarks>
+internal sealed class ProjectorPass(Gpu gpu, Projections projections, Picture picture) : IRenderPass
 {
     private const int Planes = 6;
 
@@ -16,6 +17,8 @@ internal sealed class ProjectorPass(Gpu gpu, Projections projections) : IRenderP
 
     public void Draw(CameraView view)
     {
+        if (projections.FillLater())
+            picture.Target.Bind();
         if (projections.All.Count == 0)
             return;
         GL gl = gpu.Gl;

@@ -20,10 +20,24 @@ internal sealed class SilhouettePainter(Gpu gpu)
 
     public void Paint(Silhouette look, List<DrawItem> casters, Lens lens, ShadowPictures pictures)
     {
-        int doublings = look.SuperSampling switch { <= Sampling.One => 0, <= Sampling.Four => 1, _ => 2 };
+        Fill(look, casters, lens, pictures);
+        Finish(look, pictures);
+    }
+
+    /// <summary>Draws the casters, for <see cref="Finish"/> to shrink and blur. It reads no picture, so nothing waits for it.</summary>
+    public void Fill(Silhouette look, List<DrawItem> casters, Lens lens, ShadowPictures pictures)
+    {
         int samples = look.MultiSampling > Sampling.One ? Math.Min((int)look.MultiSampling, mostSamples) : 0;
-        RenderTarget picture = pictures.Take(look.Width << doublings, look.Height << doublings, samples: samples);
+        int doublings = Doublings(look);
+        RenderTarget picture = pictures.TakeFilled(look.Width << doublings, look.Height << doublings, samples);
         Fill(picture, casters, lens);
+        pictures.Filled = (picture, samples);
+    }
+
+    public void Finish(Silhouette look, ShadowPictures pictures)
+    {
+        (RenderTarget picture, int samples) = pictures.Filled ?? throw new InvalidOperationException("nothing was drawn to blur");
+        pictures.Filled = null;
         if (samples > 0)
         {
             RenderTarget resolved = pictures.Take(picture.Width, picture.Height);
@@ -31,7 +45,7 @@ internal sealed class SilhouettePainter(Gpu gpu)
             picture = resolved;
         }
 
-        for (int i = 0; i < doublings + Repeats(look.Halvings); i++)
+        for (int i = 0; i < Doublings(look) + Repeats(look.Halvings); i++)
             picture = Pass(picture, pictures, Vector4.Zero, shrink: 2);
         for (int i = 0; i < Repeats(look.BlurPasses); i++)
             picture = BlurBothWays(picture, pictures, look.BlurSize);
@@ -47,6 +61,8 @@ internal sealed class SilhouettePainter(Gpu gpu)
         pictures.Blurred = picture.Texture!;
         pictures.FreeUnused();
     }
+
+    private static int Doublings(Silhouette look) => look.SuperSampling switch { <= Sampling.One => 0, <= Sampling.Four => 1, _ => 2 };
 
     private static int Repeats(int asked) => Math.Clamp(asked, 0, MostRepeats);
 
