@@ -176,6 +176,25 @@ public sealed class DrawingTests : IDisposable
         AssertColor(0x000000, At(picture, 0, -0.7f));
     }
 
+    [Theory]
+    [InlineData(1, 0x00ff00)]
+    [InlineData(4, 0xff0000)]
+    public void A_mesh_is_drawn_in_its_coarser_form_until_it_stands_as_high_as_the_view(float scale, int expected)
+    {
+        using TestGame game = Start($"- {{ name: Card, scale: {scale}, MeshRenderer: {{ mesh: Card, materials: {{ unlit: true }} }} }}");
+        MeshRenderer renderer = game.Get<MeshRenderer>("Card");
+        Mesh card = renderer.Mesh!;
+        renderer.Mesh = new Mesh(card.Positions, card.Normals, card.Uvs, card.SubMeshes)
+        {
+            Colors = Tints(0xff0000),
+            Coarser = new Mesh(card.Positions, card.Normals, card.Uvs, card.SubMeshes) { Colors = Tints(0x00ff00) },
+        };
+
+        AssertColor(expected, At(window.Capture(), 0, 0));
+
+        Color[] Tints(int color) => [.. card.Positions.Select(_ => Color.FromRgb(color))];
+    }
+
     [Fact]
     public void World_text_reads_from_left_to_right_and_follows_its_wording()
     {

@@ -3,12 +3,22 @@ namespace Grimwick.Desktop;
 /// <summary>One material slot of one renderer in this frame. Items are reused, so keep none beyond the frame.</summary>
 internal sealed class DrawItem
 {
+    // Until a figure's coarse form stands as high as the picture, nothing about it looks amiss.
+    private const float FineFrom = 1.1f;
+
+    private GpuMesh fine = null!;
+    private float extent;
+
     public Surface Surface;
 
     /// <summary>None for what no renderer stands behind, such as a marker.</summary>
     public Renderer? Renderer { get; set; }
 
-    public GpuMesh Mesh { get; set; } = null!;
+    /// <summary>What the view being drawn shows: the mesh, or its coarser form where the item is small in the view.</summary>
+    public GpuMesh Mesh { get; private set; } = null!;
+
+    /// <summary>The mesh's coarser form, or else the mesh itself. Shadows, which are blurred, are drawn from this.</summary>
+    public GpuMesh Coarse { get; private set; } = null!;
 
     public int Slot { get; set; }
 
@@ -49,10 +59,18 @@ internal sealed class DrawItem
         program.Set("bones", bones);
     }
 
+    /// <param name="across">The mesh's size where it stands, which for a skinned mesh is less than its bounds.</param>
+    public void Show(GpuMesh mesh, GpuMesh? coarser = null, float across = 0) =>
+        (Mesh, fine, Coarse, extent) = (mesh, mesh, coarser ?? mesh, across);
+
     /// <summary>Settles what depends on the camera.</summary>
     public void Face(in Lens lens)
     {
         float distance = Vector3.Distance(Bounds.Center, lens.Eye);
+
+        // The share of the picture's height that the item spans, at most.
+        float spans = extent * lens.Projection.M22 / (lens.Projection.M34 == 0 ? 2 : 2 * distance);
+        Mesh = spans < FineFrom ? Coarse : fine;
 
         // Solid things go from the front, with walls and floors late, so that few pixels are shaded twice.
         Turn = (Surface.Queue, Renderer?.Order ?? 0, Surface.IsBlended ? -distance : distance + Bounds.Size.Length() / 2, Number);

@@ -31,8 +31,10 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
                 case { IsSetAside: true }:
                     break;
                 case MeshRenderer { Mesh: { } mesh }:
+                    GpuMesh? coarser = mesh.Coarser is null ? null : gpu.Meshes[mesh.Coarser];
+                    float across = coarser is null ? 0 : mesh.Bounds.Transformed(renderer.Transform.LocalToWorld).Size.Length();
                     for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
-                        Add(renderer, gpu.Meshes[mesh], slot, plainSolid);
+                        Add(renderer, gpu.Meshes[mesh], slot, plainSolid, (coarser, across));
                     break;
                 case SpriteRenderer { Sprite: { } sprite, Color: { A: > 0 } tint }:
                     AddFlat(renderer, sprite.Texture, Quad.Placed(sprite.Size, sprite.Pivot), tint);
@@ -68,14 +70,16 @@ internal sealed class DrawList(Gpu gpu, SystemFonts fonts)
         unpainted.Clear();
     }
 
-    private DrawItem Add(Renderer renderer, GpuMesh mesh, int slot, Material plain)
+    private DrawItem Add(
+        Renderer renderer, GpuMesh mesh, int slot, Material plain, (GpuMesh? Mesh, float Across) coarser = default)
     {
         if (count == pool.Count)
             pool.Add(new DrawItem { Number = count });
         DrawItem item = pool[count++];
         Material?[] materials = renderer.Materials;
         Material material = materials.Length == 0 ? plain : materials[Math.Min(slot, materials.Length - 1)].OrNull() ?? plain;
-        (item.Renderer, item.Mesh, item.Slot, item.Layer) = (renderer, mesh, slot, renderer.Owner.Layer);
+        (item.Renderer, item.Slot, item.Layer) = (renderer, slot, renderer.Owner.Layer);
+        item.Show(mesh, coarser.Mesh, coarser.Across);
         (item.ToWorld, item.Bounds) = (renderer.Transform.LocalToWorld, renderer.Bounds);
         item.Surface = Surface.Of(material, renderer.Overrides(), renderer.Overrides(slot));
         return item;

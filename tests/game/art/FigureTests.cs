@@ -8,18 +8,26 @@ public sealed class FigureTests
     [InlineData("grimwick")]
     [InlineData("elvarra")]
     [InlineData("apprentice")]
-    public void A_figure_is_light_and_carved_round_the_bones_that_move_it(string name)
+    public void A_figure_and_its_coarse_form_are_light_and_carved_round_the_bones_that_move_them(string name)
     {
         using TestGame game = Start(name);
         SkinnedMeshRenderer skin = game.Get<SkinnedMeshRenderer>("Figure");
         Mesh mesh = skin.Mesh!;
-        Assert.InRange(mesh.SubMeshes.Sum(corners => corners.Length) / 3, 1, 10_000);
-        foreach ((Vector3 point, BoneWeight weight) in mesh.Positions.Zip(mesh.BoneWeights))
+        Mesh coarse = mesh.Coarser!;
+        Assert.InRange(Triangles(mesh), 1, 10_000);
+        Assert.InRange(Triangles(coarse), 1, Triangles(mesh) / 2);
+        foreach (Mesh form in (Mesh[])[mesh, coarse])
         {
-            Transform bone = skin.Bones[weight.Blend < 0.5f ? weight.First : weight.Second]!;
-            float distance = Vector3.Distance(point, skin.Transform.PointToLocal(bone.Position));
-            Assert.True(distance < (bone.Name == "Hips" ? 1 : 0.62f), $"{point} is {distance} m from {bone.Name}");
+            Assert.Equal(form.Positions.Length, form.BoneWeights.Length);
+            foreach ((Vector3 point, BoneWeight weight) in form.Positions.Zip(form.BoneWeights))
+            {
+                Transform bone = skin.Bones[weight.Blend < 0.5f ? weight.First : weight.Second]!;
+                float distance = Vector3.Distance(point, skin.Transform.PointToLocal(bone.Position));
+                Assert.True(distance < (bone.Name == "Hips" ? 1 : 0.62f), $"{point} is {distance} m from {bone.Name}");
+            }
         }
+
+        static int Triangles(Mesh form) => form.SubMeshes.Sum(corners => corners.Length) / 3;
     }
 
     [Theory]

@@ -80,7 +80,7 @@ internal sealed class SilhouettePainter(Gpu gpu)
         foreach (DrawItem item in casters)
         {
             painter.Prepare(item).Set("worldToClip", lens.WorldToClip);
-            item.Mesh.Draw(item.Slot);
+            item.Coarse.Draw(item.Slot);
         }
 
         gl.Disable(EnableCap.DepthClamp);

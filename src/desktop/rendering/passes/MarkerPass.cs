@@ -26,13 +26,13 @@ internal sealed class MarkerPass(Gpu gpu, SurfacePainter painter) : IRenderPass
         foreach (Marker marker in MarkerPen.Collect())
         {
             (item.ToWorld, item.Surface.Color, item.Surface.TwoSided) = (marker.ToWorld, marker.Color, marker.IsWire);
-            item.Mesh = marker.Shape switch
+            item.Show(marker.Shape switch
             {
                 MarkerShape.Line => Line,
                 MarkerShape.Cube => marker.IsWire ? WireCube : gpu.Meshes[Cube],
                 MarkerShape.Sphere => marker.IsWire ? WireSphere : gpu.Meshes[Sphere],
                 _ => gpu.Meshes[marker.Mesh!],
-            };
+            });
             gpu.Gl.PolygonMode(TriangleFace.FrontAndBack, marker.IsWire ? PolygonMode.Line : PolygonMode.Fill);
             for (item.Slot = 0; item.Slot < (marker.Mesh?.SubMeshes.Length ?? 1); item.Slot++)
                 painter.Paint(item);

@@ -37,4 +37,21 @@ public sealed class Mesh : Asset
     /// <summary>Empty, or for each vertex the bones that move it.</summary>
     [RunTime]
     public BoneWeight[] BoneWeights { get; init; } = [];
+
+    /// <summary>
+    /// None, or a plainer form of the same slots and bones, drawn where the mesh stands small in the picture and for its
+    /// shadow: a detailed figure across a room would otherwise cost more to draw than the walls behind it.
+    /// </summary>
+    /// <exception cref="ArgumentException">The forms have different numbers of slots.</exception>
+    [RunTime]
+    public Mesh? Coarser
+    {
+        get;
+        init
+        {
+            if (value is not null && value.SubMeshes.Length != SubMeshes.Length)
+                throw new ArgumentException("a mesh's coarser form needs as many slots as the mesh");
+            field = value;
+        }
+    }
 }

@@ -9,9 +9,10 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
     private static readonly Paint Waistcoat = Paint.Matt(0x9a4530);
     private static readonly Paint Kerchief = Paint.Matt(0xd9a53c);
 
-    public override Mesh Build()
+    public override Mesh Build() => Carving.Figure(Carve);
+
+    private static void Carve(Carving carving)
     {
-        Carving carving = new();
         new Face(Skin, Paint.Varnished(0x7a4a26), Paint.Varnished(0xb5675a), Hair) { Nose = 1.05f, NeckRadius = 0.04f }
             .Carve(carving);
         CarveHairAndCap(carving);
@@ -29,8 +30,6 @@ public sealed class ApprenticeFigure : AssetRecipe<Mesh>
                 Paint.Matt(0xcfc2a4), Binding.Leg(side), 10, 5);
             carving.Shoe(side, Paint.Varnished(0x4a2e1b));
         }
-
-        return carving.ToMesh();
     }
 
     private static void CarveHairAndCap(Carving carving)

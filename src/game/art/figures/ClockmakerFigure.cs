@@ -9,9 +9,10 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
     private static readonly Paint Velvet = Paint.Matt(0x223f36);
     private static readonly Paint Cravat = Paint.Matt(0x8c2f35);
 
-    public override Mesh Build()
+    public override Mesh Build() => Carving.Figure(Carve);
+
+    private static void Carve(Carving carving)
     {
-        Carving carving = new();
         new Face(Skin, Paint.Varnished(0x5b8499), Paint.Varnished(0xb9756a), Hair) { Nose = 1.6f, BrowThickness = 0.0085f }
             .Carve(carving);
         CarveWhiskers(carving);
@@ -28,8 +29,6 @@ public sealed class ClockmakerFigure : AssetRecipe<Mesh>
             carving.TrouserLeg(side, Paint.Matt(0x57493f), (0.1f, 0.052f), (0.49f, 0.06f), (0.84f, 0.086f), (0.96f, 0.085f));
             carving.Shoe(side, Paint.Varnished(0x2b1d17));
         }
-
-        return carving.ToMesh();
     }
 
     private static void CarveWhiskers(Carving carving)

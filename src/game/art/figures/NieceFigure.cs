@@ -8,9 +8,10 @@ public sealed class NieceFigure : AssetRecipe<Mesh>
     private static readonly Paint Dress = Paint.Matt(0x4a6a9c);
     private static readonly Paint Ribbon = Paint.Matt(0x8c2f45);
 
-    public override Mesh Build()
+    public override Mesh Build() => Carving.Figure(Carve);
+
+    private static void Carve(Carving carving)
     {
-        Carving carving = new();
         new Face(Skin, Paint.Varnished(0x4c8259), Paint.Varnished(0xc0504f), Hair.Shaded(0.75f))
         {
             Nose = 0.85f,
@@ -31,8 +32,6 @@ public sealed class NieceFigure : AssetRecipe<Mesh>
             carving.Solid(Limbs.LegLoft(side, (0.1f, 0.034f), (0.26f, 0.04f)), Paint.Linen, Binding.Leg(side), 8, 2);
             carving.Shoe(side, Paint.Varnished(0x4a2420), 0.86f);
         }
-
-        return carving.ToMesh();
     }
 
     private static void CarveHair(Carving carving)

@@ -3,18 +3,32 @@ namespace Grimwick.Game;
 /// <summary>
 /// A figure in the making: painted pieces, each bound to its bones, standing at rest with the arms straight down.
 /// </summary>
-internal sealed class Carving
+/// <param name="detail">The share of the asked-for sides and rows that each piece gets.</param>
+internal sealed class Carving(float detail = 1)
 {
+    // Under half the cost of the whole carving to draw, and only a close look tells the two apart.
+    private const float CoarseDetail = 0.45f;
+
     private readonly MeshBuilder mesh = new();
     private readonly List<BoneWeight> weights = [];
 
-    public Mesh ToMesh()
+    /// <summary>Carves a figure twice: in full, and coarsely for where it stands small in the picture.</summary>
+    public static Mesh Figure(Action<Carving> carve)
+    {
+        (Carving fine, Carving coarse) = (new(), new(CoarseDetail));
+        carve(fine);
+        carve(coarse);
+        return fine.ToMesh(coarse.ToMesh());
+    }
+
+    public Mesh ToMesh(Mesh? coarser = null)
     {
         Mesh plain = mesh.ToMesh();
         return new Mesh(plain.Positions, plain.Normals, plain.Uvs, plain.SubMeshes)
         {
             Colors = plain.Colors,
             BoneWeights = [.. weights],
+            Coarser = coarser,
         };
     }
 
@@ -24,6 +38,7 @@ internal sealed class Carving
         Func<float, float, Color>? tint = null)
     {
         MeshBuilder piece = new();
+        (columns, rows) = (Fewer(columns, 4), Fewer(rows, 2));
         piece.Sheet(columns, rows, (column, row) =>
         {
             (float u, float v) = ((float)column / columns, (float)row / rows);
@@ -46,11 +61,11 @@ internal sealed class Carving
 
     /// <summary>An ellipsoid; small ones get fewer sides.</summary>
     public void Blob(Vector3 centre, Vector3 radii, Paint paint, Binding binding, Vector3 turn = default) => Add(
-        new Sphere { Radius = 1, Sides = radii.Length() < 0.022f ? 8 : 12 }, centre, radii, turn, paint, binding);
+        new Sphere { Radius = 1, Sides = Fewer(radii.Length() < 0.022f ? 8 : 12, 6) }, centre, radii, turn, paint, binding);
 
     /// <summary>A level ring, before it is turned.</summary>
     public void Ring(Vector3 centre, float radius, float thickness, Paint paint, Binding binding, Vector3 turn) =>
-        Add(new Torus { Radius = radius, Thickness = thickness, Sides = 14 }, centre, Vector3.One, turn, paint, binding);
+        Add(new Torus { Radius = radius, Thickness = thickness, Sides = Fewer(14, 6) }, centre, Vector3.One, turn, paint, binding);
 
     /// <summary>
     /// A finger, a lock of hair or a cord: a curve through the points, with rounded ends, that thins or thickens.
@@ -72,6 +87,8 @@ internal sealed class Carving
             return path.At(t) + normal * float.Lerp(firstRadius, lastRadius, t);
         }, paint, binding);
     }
+
+    private int Fewer(int asked, int least) => Math.Max(Math.Min(asked, least), (int)MathF.Round(asked * detail));
 
     private void Add(Shape shape, Vector3 centre, Vector3 scale, Vector3 turn, Paint paint, Binding binding)
     {
