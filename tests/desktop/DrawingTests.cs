@@ -49,6 +49,24 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(At(window.Capture(), 0, 0).G * 255, 89, 95);
     }
 
+    [Fact]
+    public void A_spot_behind_four_brighter_lamps_keeps_its_cone()
+    {
+        // The lamps reach only the corners, where lights past the fourth are otherwise worked out and spread between.
+        using TestGame game = Start($$"""
+            - { name: Wall, scale: 4, {{WhiteCard}} }
+            - { name: Spot, position: [0, 0, -3], Light: { kind: Spot, intensity: 1.5 } }
+            - { name: Lamp, position: [1.9, 1.9, -0.3], Light: { range: 1, intensity: 3 } }
+            - { name: Lamp, position: [-1.9, 1.9, -0.3], Light: { range: 1, intensity: 3 } }
+            - { name: Lamp, position: [1.9, -1.9, -0.3], Light: { range: 1, intensity: 3 } }
+            - { name: Lamp, position: [-1.9, -1.9, -0.3], Light: { range: 1, intensity: 3 } }
+            """);
+        Screenshot picture = window.Capture();
+
+        Assert.InRange(At(picture, 0, 0).G, 0.5f, 1);
+        Assert.InRange(At(picture, 1.2f, 0).G, 0, 0.02f);
+    }
+
     [Theory]
     [InlineData("Light: { kind: Spot }, position: [0, 0, -3]", true)]
     [InlineData("Light: { kind: Spot }, position: [1.5, 0, -3]", false)]

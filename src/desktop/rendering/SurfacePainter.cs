@@ -6,9 +6,10 @@ namespace Grimwick.Desktop;
 internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
 {
     // Variants hold a multiple of this many lights: each one compiled is a short stall, each dark light a little waste.
+    // The strongest this many are worked out at every pixel, and the rest at the corners, without their glints.
     private const int LightStep = 4;
 
-    private readonly Dictionary<(SurfaceFeatures, int Lights), GpuProgram> variants = [];
+    private readonly Dictionary<(SurfaceFeatures, int Lights, int CornerLights), GpuProgram> variants = [];
     private readonly HashSet<GpuProgram> knowTheView = [];
     private readonly Vector4[] lights = new Vector4[LightSet.MostPerItem * LightSet.VectorsPerLight];
     private CameraView view = null!;
@@ -26,17 +27,24 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         ref readonly Surface surface = ref item.Surface;
         SurfaceFeatures features = FeaturesOf(item);
         int reaching = surface.Unlit ? 0 : Math.Max(view.Lights.Choose(item.Bounds, item.Layer, lights), 1);
-        int lightCount = (reaching + LightStep - 1) / LightStep * LightStep;
-        if (lightCount > 0 && LightSet.HasSpot(lights))
+
+        // A surface seen from both sides has no one normal at its corners, and a cone is sharper than most triangles.
+        int atPixels = Math.Min(reaching, LightStep);
+        if (surface.TwoSided || LightSet.HasSpot(lights.AsSpan(atPixels * LightSet.VectorsPerLight)))
+            atPixels = reaching;
+        int lightCount = Stepped(atPixels), cornerLights = Stepped(reaching - atPixels);
+        if (lightCount > 0 && LightSet.HasSpot(lights.AsSpan(0, atPixels * LightSet.VectorsPerLight)))
             features |= SurfaceFeatures.SpotLit;
         if (FogOf(view).Density > 0)
             features |= SurfaceFeatures.Fogged;
         var reflection = reflections.For(item);
         if (reflection is not null)
             features |= SurfaceFeatures.Mirroring;
-        GpuProgram program = Use(features, lightCount);
+        GpuProgram program = Use(features, lightCount, cornerLights);
         if (lightCount > 0)
             program.Set("lights", lights.AsSpan(0, lightCount * LightSet.VectorsPerLight));
+        if (cornerLights > 0)
+            program.Set("cornerLights", lights.AsSpan(atPixels * LightSet.VectorsPerLight, cornerLights * LightSet.VectorsPerLight));
 
         if (reflection is var (probe, box, cube))
         {
@@ -51,6 +59,8 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         item.Mesh.Draw(item.Slot);
     }
 
+    private static int Stepped(int lights) => (lights + LightStep - 1) / LightStep * LightStep;
+
     private static Fog FogOf(CameraView view) => view.Camera?.Fog ?? view.Atmosphere.Fog;
 
     private static SurfaceFeatures FeaturesOf(DrawItem item) =>
@@ -63,10 +73,10 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         | (item.Renderer is ParticleEmitter ? SurfaceFeatures.Scattered : 0)
         | (item.IsSkinned ? SurfaceFeatures.Skinned : 0);
 
-    private GpuProgram Use(SurfaceFeatures features, int lightCount)
+    private GpuProgram Use(SurfaceFeatures features, int lightCount, int cornerLights)
     {
-        if (!variants.TryGetValue((features, lightCount), out GpuProgram? program))
-            variants[(features, lightCount)] = program = Compile(features, lightCount);
+        if (!variants.TryGetValue((features, lightCount, cornerLights), out GpuProgram? program))
+            variants[(features, lightCount, cornerLights)] = program = Compile(features, lightCount, cornerLights);
         if (program != inUse)
             (inUse = program).Use();
         if (knowTheView.Add(program))
@@ -85,9 +95,10 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         return program;
     }
 
-    private GpuProgram Compile(SurfaceFeatures features, int lightCount)
+    private GpuProgram Compile(SurfaceFeatures features, int lightCount, int cornerLights)
     {
         string macros = $"#define LightCount {lightCount}\n#define MostBones {SkinnedMeshRenderer.MostBones}\n"
+            + (cornerLights > 0 ? $"#define CornerLit\n#define CornerLightCount {cornerLights}\n" : "")
             + string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature}\n"));
         return new GpuProgram(gpu.Gl, macros + GpuProgram.Source("surface.vert"), macros + GpuProgram.Source("surface.frag"));
     }

@@ -21,6 +21,10 @@ in vec4 tint;
 #ifdef Detailed
 in vec2 detailUv;
 #endif
+#ifdef CornerLit
+in vec3 cornerDiffuse;
+in vec3 cornerPassing;
+#endif
 out vec4 shaded;
 
 #ifdef Lit
@@ -93,6 +97,11 @@ vec3 light(vec3 albedo, vec3 toEye)
         passing += lights[i + 1].rgb * arriving;
         glints += lights[i + 1].rgb * (caught / (miss * miss));
     }
+
+#ifdef CornerLit
+    diffuse += cornerDiffuse;
+    passing += cornerPassing;
+#endif
 
     // Nothing traces the light that bounces round a room, so a share of what passes by stands in for it.
     diffuse += passing * 0.05;

@@ -27,6 +27,12 @@ out vec2 detailUv;
 #ifdef Scattered
 uniform mat4 viewToWorld;
 #endif
+#ifdef CornerLit
+// The weaker lights of an item, as "surface.frag" reads its lights, worked out here and spread over the triangles.
+uniform vec4 cornerLights[CornerLightCount * 3];
+out vec3 cornerDiffuse;
+out vec3 cornerPassing;
+#endif
 #ifdef Projected
 uniform mat4 worldToReach;
 out vec4 projected;
@@ -60,6 +66,21 @@ void main()
     {
         gl_ClipDistance[axis * 2] = projected.w + projected[axis];
         gl_ClipDistance[axis * 2 + 1] = projected.w - projected[axis];
+    }
+#endif
+#ifdef CornerLit
+    cornerDiffuse = vec3(0.0);
+    cornerPassing = vec3(0.0);
+    for (int i = 0; i < CornerLightCount * 3; i += 3)
+    {
+        vec3 toLight = cornerLights[i].xyz - position;
+        float squared = dot(toLight, toLight);
+        toLight *= inversesqrt(squared + 1e-6);
+        float used = min(squared * cornerLights[i].w, 1.0);
+        float left = (1.0 - used) * clamp(dot(toLight, cornerLights[i + 2].xyz) + cornerLights[i + 2].w, 0.0, 1.0);
+        float arriving = left * left / (1.0 + 5.0 * used);
+        cornerDiffuse += cornerLights[i + 1].rgb * (arriving * max(dot(normal, toLight), 0.0));
+        cornerPassing += cornerLights[i + 1].rgb * arriving;
     }
 #endif
     gl_Position = worldToClip * vec4(position, 1.0);
