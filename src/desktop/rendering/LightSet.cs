@@ -5,7 +5,7 @@ internal sealed class LightSet
 {
     public const int MostPerItem = 12;
 
-    /// <summary>Each light is three vectors, as "surface.frag" reads them.</summary>
+    /// <summary>Each light is three vectors, as "light.glsl" reads them.</summary>
     public const int VectorsPerLight = 3;
 
     // A directional light is a point light this many metres away whose range has no end.

@@ -100,7 +100,8 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         string macros = $"#define LightCount {lightCount}\n#define MostBones {SkinnedMeshRenderer.MostBones}\n"
             + (cornerLights > 0 ? $"#define CornerLit\n#define CornerLightCount {cornerLights}\n" : "")
             + string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature}\n"));
-        return new GpuProgram(gpu.Gl, macros + GpuProgram.Source("surface.vert"), macros + GpuProgram.Source("surface.frag"));
+        string light = GpuProgram.Source("light.glsl");
+        return new GpuProgram(gpu.Gl, macros + light + GpuProgram.Source("surface.vert"), macros + light + GpuProgram.Source("surface.frag"));
     }
 
     private void SetSurface(GpuProgram program, in Surface surface)

@@ -28,7 +28,12 @@ in vec3 cornerPassing;
 out vec4 shaded;
 
 #ifdef Lit
-uniform vec4 lights[LightCount * 3]; // position and 1 / range^2; colour; cone
+uniform vec4 lights[LightCount * 3]; // as "light.glsl" reads them
+#ifdef SpotLit
+const bool spotLit = true;
+#else
+const bool spotLit = false;
+#endif
 
 // A cubic and a sum of roots: within a level of the sRGB curve, at a fraction of the cost of pow.
 vec3 toLinear(vec3 c)
@@ -82,15 +87,8 @@ vec3 light(vec3 albedo, vec3 toEye)
     vec3 glints = vec3(0.0);
     for (int i = 0; i < LightCount * 3; i += 3)
     {
-        vec3 toLight = lights[i].xyz - position;
-        float squared = dot(toLight, toLight);
-        toLight *= inversesqrt(squared + 1e-6);
-        float used = min(squared * lights[i].w, 1.0);
-        float left = 1.0 - used;
-#ifdef SpotLit
-        left *= clamp(dot(toLight, lights[i + 2].xyz) + lights[i + 2].w, 0.0, 1.0);
-#endif
-        float arriving = left * left / (1.0 + 5.0 * used);
+        vec3 toLight;
+        float arriving = arrival(lights[i], lights[i + 2], spotLit, position, toLight);
         float caught = arriving * max(dot(n, toLight), 0.0);
         float miss = 1.0 + tightness * (1.0 - dot(mirrored, toLight));
         diffuse += lights[i + 1].rgb * caught;

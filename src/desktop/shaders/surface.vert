@@ -28,7 +28,7 @@ out vec2 detailUv;
 uniform mat4 viewToWorld;
 #endif
 #ifdef CornerLit
-// The weaker lights of an item, as "surface.frag" reads its lights, worked out here and spread over the triangles.
+// The weaker lights of an item, as "light.glsl" reads them, worked out here and spread over the triangles.
 uniform vec4 cornerLights[CornerLightCount * 3];
 out vec3 cornerDiffuse;
 out vec3 cornerPassing;
@@ -73,12 +73,8 @@ void main()
     cornerPassing = vec3(0.0);
     for (int i = 0; i < CornerLightCount * 3; i += 3)
     {
-        vec3 toLight = cornerLights[i].xyz - position;
-        float squared = dot(toLight, toLight);
-        toLight *= inversesqrt(squared + 1e-6);
-        float used = min(squared * cornerLights[i].w, 1.0);
-        float left = (1.0 - used) * clamp(dot(toLight, cornerLights[i + 2].xyz) + cornerLights[i + 2].w, 0.0, 1.0);
-        float arriving = left * left / (1.0 + 5.0 * used);
+        vec3 toLight;
+        float arriving = arrival(cornerLights[i], cornerLights[i + 2], true, position, toLight);
         cornerDiffuse += cornerLights[i + 1].rgb * (arriving * max(dot(normal, toLight), 0.0));
         cornerPassing += cornerLights[i + 1].rgb * arriving;
     }
