@@ -37,11 +37,14 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(57, Camera.Main.WorldToScreen(game["Card"].Transform.Position).X, 0.5f);
     }
 
-    [Fact]
-    public void Lights_add_up_in_linear_light()
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("rotation: [0, 180, 0], ", ", twoSided: true")]
+    public void Lights_add_up_in_linear_light(string pose, string sides)
     {
+        // Six of the ten are worked out at the card's corners; a card seen from behind has all of them at its pixels.
         using TestGame game = Start($$"""
-            - { name: Wall, scale: 4, {{WhiteCard}} }
+            - { name: Wall, scale: 4, {{pose}}MeshRenderer: { mesh: Card, materials: { smoothness: 0{{sides}} } } }
             - { name: Sun, repeat: { count: 10 }, Light: { kind: Directional, intensity: 0.01 } }
             """);
 
@@ -52,7 +55,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_spot_behind_four_brighter_lamps_keeps_its_cone()
     {
-        // The lamps reach only the corners, where lights past the fourth are otherwise worked out and spread between.
+        // The lamps are stronger on the wall than the spot, which comes fifth. The card's only corners are outside the cone, so
+        // a spot worked out there would leave the middle dark; the lamps' short range keeps them off both points.
         using TestGame game = Start($$"""
             - { name: Wall, scale: 4, {{WhiteCard}} }
             - { name: Spot, position: [0, 0, -3], Light: { kind: Spot, intensity: 1.5 } }

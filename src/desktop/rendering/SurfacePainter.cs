@@ -5,11 +5,14 @@ namespace Grimwick.Desktop;
 /// <summary>Draws single items with the variant of the surface shader that each one needs.</summary>
 internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
 {
-    // Variants hold a multiple of this many lights: each one compiled is a short stall, each dark light a little waste.
-    // The strongest this many are worked out at every pixel, and the rest at the corners, without their glints.
+    // Variants hold a multiple of this many lights at the pixels and at the vertices: each one compiled is a short stall, each
+    // dark light a little waste.
     private const int LightStep = 4;
 
-    private readonly Dictionary<(SurfaceFeatures, int Lights, int CornerLights), GpuProgram> variants = [];
+    // The strongest lights of an item are worked out at every pixel; the rest at its mesh's corners, without their glints.
+    private const int MostAtPixels = 4;
+
+    private readonly Dictionary<(SurfaceFeatures, int PixelLights, int CornerLights), GpuProgram> variants = [];
     private readonly HashSet<GpuProgram> knowTheView = [];
     private readonly Vector4[] lights = new Vector4[LightSet.MostPerItem * LightSet.VectorsPerLight];
     private CameraView view = null!;
@@ -28,21 +31,22 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         SurfaceFeatures features = FeaturesOf(item);
         int reaching = surface.Unlit ? 0 : Math.Max(view.Lights.Choose(item.Bounds, item.Layer, lights), 1);
 
-        // A surface seen from both sides has no one normal at its corners, and a cone is sharper than most triangles.
-        int atPixels = Math.Min(reaching, LightStep);
+        // A surface seen from both sides has no one normal at its corners, and a cone is sharper than most triangles: either
+        // brings all of an item's lights to the pixels.
+        int atPixels = Math.Min(reaching, MostAtPixels);
         if (surface.TwoSided || LightSet.HasSpot(lights.AsSpan(atPixels * LightSet.VectorsPerLight)))
             atPixels = reaching;
-        int lightCount = Stepped(atPixels), cornerLights = Stepped(reaching - atPixels);
-        if (lightCount > 0 && LightSet.HasSpot(lights.AsSpan(0, atPixels * LightSet.VectorsPerLight)))
+        int pixelLights = Stepped(atPixels), cornerLights = Stepped(reaching - atPixels);
+        if (pixelLights > 0 && LightSet.HasSpot(lights))
             features |= SurfaceFeatures.SpotLit;
         if (FogOf(view).Density > 0)
             features |= SurfaceFeatures.Fogged;
         var reflection = reflections.For(item);
         if (reflection is not null)
             features |= SurfaceFeatures.Mirroring;
-        GpuProgram program = Use(features, lightCount, cornerLights);
-        if (lightCount > 0)
-            program.Set("lights", lights.AsSpan(0, lightCount * LightSet.VectorsPerLight));
+        GpuProgram program = Use(features, pixelLights, cornerLights);
+        if (pixelLights > 0)
+            program.Set("lights", lights.AsSpan(0, pixelLights * LightSet.VectorsPerLight));
         if (cornerLights > 0)
             program.Set("cornerLights", lights.AsSpan(atPixels * LightSet.VectorsPerLight, cornerLights * LightSet.VectorsPerLight));
 
@@ -59,7 +63,7 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         item.Mesh.Draw(item.Slot);
     }
 
-    private static int Stepped(int lights) => (lights + LightStep - 1) / LightStep * LightStep;
+    private static int Stepped(int count) => (count + LightStep - 1) / LightStep * LightStep;
 
     private static Fog FogOf(CameraView view) => view.Camera?.Fog ?? view.Atmosphere.Fog;
 
@@ -73,10 +77,10 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         | (item.Renderer is ParticleEmitter ? SurfaceFeatures.Scattered : 0)
         | (item.IsSkinned ? SurfaceFeatures.Skinned : 0);
 
-    private GpuProgram Use(SurfaceFeatures features, int lightCount, int cornerLights)
+    private GpuProgram Use(SurfaceFeatures features, int pixelLights, int cornerLights)
     {
-        if (!variants.TryGetValue((features, lightCount, cornerLights), out GpuProgram? program))
-            variants[(features, lightCount, cornerLights)] = program = Compile(features, lightCount, cornerLights);
+        if (!variants.TryGetValue((features, pixelLights, cornerLights), out GpuProgram? program))
+            variants[(features, pixelLights, cornerLights)] = program = Compile(features, pixelLights, cornerLights);
         if (program != inUse)
             (inUse = program).Use();
         if (knowTheView.Add(program))
@@ -95,9 +99,9 @@ internal sealed class SurfacePainter(Gpu gpu, Reflections reflections)
         return program;
     }
 
-    private GpuProgram Compile(SurfaceFeatures features, int lightCount, int cornerLights)
+    private GpuProgram Compile(SurfaceFeatures features, int pixelLights, int cornerLights)
     {
-        string macros = $"#define LightCount {lightCount}\n#define MostBones {SkinnedMeshRenderer.MostBones}\n"
+        string macros = $"#define LightCount {pixelLights}\n#define MostBones {SkinnedMeshRenderer.MostBones}\n"
             + (cornerLights > 0 ? $"#define CornerLit\n#define CornerLightCount {cornerLights}\n" : "")
             + string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature}\n"));
         string light = GpuProgram.Source("light.glsl");

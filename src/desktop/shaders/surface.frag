@@ -1,4 +1,5 @@
 // Lit surfaces take their colours in linear light, unlit ones in sRGB. Both give sRGB, multiplied by alpha.
+// "light.glsl" comes before this file.
 uniform vec4 color;
 uniform vec3 emission;
 uniform vec3 finish; // smoothness, metallic, cut-off

@@ -1,3 +1,4 @@
+// "light.glsl" comes before this file.
 layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec2 vertexUv;
@@ -74,7 +75,7 @@ void main()
     for (int i = 0; i < CornerLightCount * 3; i += 3)
     {
         vec3 toLight;
-        float arriving = arrival(cornerLights[i], cornerLights[i + 2], true, position, toLight);
+        float arriving = arrival(cornerLights[i], cornerLights[i + 2], false, position, toLight); // spots stay at the pixels
         cornerDiffuse += cornerLights[i + 1].rgb * (arriving * max(dot(normal, toLight), 0.0));
         cornerPassing += cornerLights[i + 1].rgb * arriving;
     }

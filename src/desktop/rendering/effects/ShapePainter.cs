@@ -21,6 +21,7 @@ internal sealed class ShapePainter(Gpu gpu, string fragmentFile, string macros =
         return program;
     }
 
+    // Without "light.glsl", which only the corner lights of "surface.vert" need.
     private GpuProgram Compile(string more)
     {
         string head = $"#define MostBones {SkinnedMeshRenderer.MostBones}\n{macros}{more}";
