@@ -167,13 +167,16 @@ public sealed class EffectPictureTests : IDisposable
         Assert.False(IsRed(At(window.Capture(), -1, 0)));
     }
 
-    [Fact]
-    public void A_polished_ball_mirrors_what_its_probe_sees_while_it_is_in_the_box()
+    // A duller ball looks at the probe's smaller levels.
+    [Theory]
+    [InlineData("1")]
+    [InlineData("0.7")]
+    public void A_polished_ball_mirrors_what_its_probe_sees_while_it_is_in_the_box(string smoothness)
     {
-        using TestGame game = Start("""
+        using TestGame game = Start($$"""
             - name: Ball
               position: [0, 0, -2]
-              MeshRenderer: { mesh: { Sphere: 0.5 }, materials: { metallic: 1, smoothness: 1 } }
+              MeshRenderer: { mesh: { Sphere: 0.5 }, materials: { metallic: 1, smoothness: {{smoothness}} } }
             - name: Lamp
               position: [3, 3, -2]
               MeshRenderer: { mesh: { Sphere: 1.5 }, materials: { color: "#ff0000", unlit: true } }
