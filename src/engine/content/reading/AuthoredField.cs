@@ -11,6 +11,7 @@ internal sealed record AuthoredField(string Name, Type Type, Func<object, object
 
     private static readonly ConcurrentDictionary<Type, AuthoredField[]> Known = new();
     private static readonly ConcurrentDictionary<Type, AuthoredField[]> KnownRequired = new();
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, AuthoredField>> ByName = new();
 
     /// <summary>It refers to an object, component or asset, and is declared as never null.</summary>
     private bool IsRequired => Type.IsAssignableTo(typeof(EngineObject)) && Member switch
@@ -23,9 +24,18 @@ internal sealed record AuthoredField(string Name, Type Type, Func<object, object
     private MemberInfo? Member { get; init; }
 
     /// <summary>The first reference that the code counts on and that has been left empty.</summary>
-    public static AuthoredField? FindMissing(object target) => Array.Find(
-        KnownRequired.GetOrAdd(target.GetType(), static type => Array.FindAll(Of(type), field => field.IsRequired)),
-        field => field.Get(target) is null);
+    public static AuthoredField? FindMissing(object target)
+    {
+        AuthoredField[] required =
+            KnownRequired.GetOrAdd(target.GetType(), static type => Array.FindAll(Of(type), field => field.IsRequired));
+        foreach (AuthoredField field in required)
+        {
+            if (field.Get(target) is null)
+                return field;
+        }
+
+        return null;
+    }
 
     public static AuthoredField[] Of(Type type) => Known.GetOrAdd(type, static found =>
     [
@@ -35,9 +45,20 @@ internal sealed record AuthoredField(string Name, Type Type, Func<object, object
 
     /// <summary>By its exact name, or else with a small first letter, as content writes the engine's properties.</summary>
     public static AuthoredField? Find(Type type, string name) =>
-        Array.Find(Of(type), field => field.Name == name) ?? Array.Find(Of(type), field => field.Spelling == name);
+        ByName.GetOrAdd(type, static found => Spelt(Of(found))).GetValueOrDefault(name);
 
     public string Spelling => field ??= char.ToLowerInvariant(Name[0]) + Name[1..];
+
+    // Every exact name goes before any spelling, so that a spelling never hides a field of that very name.
+    private static Dictionary<string, AuthoredField> Spelt(AuthoredField[] fields)
+    {
+        Dictionary<string, AuthoredField> byName = [];
+        foreach (AuthoredField field in fields)
+            byName.TryAdd(field.Name, field);
+        foreach (AuthoredField field in fields)
+            byName.TryAdd(field.Spelling, field);
+        return byName;
+    }
 
     private static bool IsHidden(Type type, string name) => type.GetMember(name, Declared).Length > 0;
 

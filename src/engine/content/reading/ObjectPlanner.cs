@@ -73,7 +73,7 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
         foreach (Node item in value is ListNode list ? list.Items : [value])
         {
             TableNode fields = item.AsTable($"the fields of {type.Text}");
-            at = plan.Components.FindIndex(at + 1, component => component.Type.Text == type.Text);
+            at = IndexOf(plan.Components, type.Text, at + 1);
             if (at >= 0)
             {
                 plan.Components[at] = (type, plan.Components[at].Fields.OverriddenBy(fields));
@@ -83,6 +83,17 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
             at = plan.Components.Count;
             plan.Components.Add((type, fields));
         }
+    }
+
+    private static int IndexOf(List<(TextNode Type, TableNode Fields)> components, string type, int from)
+    {
+        for (int i = from; i < components.Count; i++)
+        {
+            if (components[i].Type.Text == type)
+                return i;
+        }
+
+        return -1;
     }
 
     private IEnumerable<ObjectPlan> PlanRepeats(Node node)

@@ -79,8 +79,10 @@ internal sealed class ValueReader(
     public void Fill(object target, Node fields)
     {
         Type type = target.GetType();
-        foreach ((TextNode key, Node value) in fields.AsTable($"the fields of {type.Name}").Entries)
+        IReadOnlyList<(TextNode Key, Node Value)> entries = fields.AsTable($"the fields of {type.Name}").Entries;
+        for (int i = 0; i < entries.Count; i++)
         {
+            (TextNode key, Node value) = entries[i];
             AuthoredField field = AuthoredField.Find(type, key.Text) ?? throw key.Mistake(
                 $"{type.Name} has no field '{key.Text}'; it has "
                 + string.Join(", ", AuthoredField.Of(type).Select(known => known.Spelling)));
@@ -165,8 +167,14 @@ internal sealed class ValueReader(
                 ?? throw node.Mistake($"unknown kind of {type.Name} '{choice[0]}'");
         }
 
-        return target.Components.Where(type.IsInstanceOfType).Skip(skipped).FirstOrDefault()
-            ?? throw node.Mistake($"{target.Path} has no {type.Name}");
+        IReadOnlyList<Component> components = target.Components;
+        for (int i = 0, left = Math.Max(skipped, 0); i < components.Count; i++)
+        {
+            if (type.IsInstanceOfType(components[i]) && left-- == 0)
+                return components[i];
+        }
+
+        throw node.Mistake($"{target.Path} has no {type.Name}");
     }
 
     /// <summary>Waits its turn among the checks, so that a type's own, more telling words come first.</summary>
