@@ -46,6 +46,7 @@ public class ContentTests
     [InlineData("- { position: [1, 2] }", "scenes/test.yaml:2: expected a list of 3 numbers")]
     [InlineData("- { Witness: { friend: Nobody } }", "scenes/test.yaml:2: there is no object 'Nobody'")]
     [InlineData("- { name: B }\n- { Witness: { peer: B } }", "scenes/test.yaml:3: B has no Witness")]
+    [InlineData("- { name: A, Witness: [{}, {}] }\n- { Witness: { peer: \"A:Witness#2\" } }", "scenes/test.yaml:3: A has no Witness")]
     [InlineData("- { Witness: { paper: third } }", "scenes/test.yaml:2: there is no asset 'third'")]
     [InlineData("- { Witness: { calls: Witness.Sing } }", "scenes/test.yaml:2: Witness has no public method 'Sing'")]
     [InlineData("- { template: ouroboros }", "templates/ouroboros.yaml:1: the template 'ouroboros' includes itself")]
@@ -57,6 +58,18 @@ public class ContentTests
         "scenes/test.yaml:2: 'e' is given twice")]
     public void A_mistake_is_reported_with_file_and_line(string objects, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => TestGame.With(objects, options)).Message);
+
+    [Fact]
+    public void A_reference_chooses_among_components_of_one_kind_by_number()
+    {
+        using var game = TestGame.With("""
+            - { name: A, Witness: [{ speed: 1 }, { speed: 2 }] }
+            - { name: B, Witness: { peer: "A:Witness#1" } }
+            - { name: C, Witness: { peer: "A:Witness" } }
+            """, options);
+
+        Assert.Equal((2f, 1f), (game.Get<Witness>("B").Peer!.Speed, game.Get<Witness>("C").Peer!.Speed));
+    }
 
     [Theory]
     [InlineData("", 1)]
