@@ -20,6 +20,7 @@ internal static class SceneChanges
 
         // Pools, caches and the compiler's second pass take some twenty rounds to settle; after those the floor is level.
         GoRound(effort.Of(100, brief: 0));
+        Holdings.FillRendererQueue();
         Holdings before = Least();
         int changes = effort.Of(200, brief: Round.Length);
         GoRound(changes);
