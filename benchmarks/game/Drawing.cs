@@ -9,22 +9,22 @@ internal static class Drawing
 
     public static IEnumerable<Figure> Measure(Effort effort)
     {
-        using Stage stage = new();
+        using Rig rig = new();
         int frames = effort.Of(60, brief: 3);
         (string, double) empty;
-        using (stage.Arrive(Stage.Empty))
-            empty = ("empty scene", Median(stage, frames));
+        using (rig.Arrive(Rig.Empty))
+            empty = ("empty scene", Median(rig, frames));
 
-        foreach (string scene in Stage.AllScenes)
+        foreach (string scene in Rig.AllScenes)
         {
-            using TestGame game = stage.Arrive(scene);
-            yield return new($"{scene}: drawing", Median(stage, frames), "ms", Limit) { Baseline = empty };
-            if (effort.IsShort || !Stage.Rooms.Contains(scene))
+            using TestGame game = rig.Arrive(scene);
+            yield return new($"{scene}: drawing", Median(rig, frames), "ms", Limit) { Baseline = empty };
+            if (effort.IsShort || !Rig.Rooms.Contains(scene))
                 continue;
 
             // Timed again, because the slowest of many short runs is also the unluckiest.
-            (string name, Action look) = Views().MaxBy(view => Median(stage, frames: 7, view.Look));
-            yield return new($"{scene}: drawing, heaviest ({name})", Median(stage, frames, look), "ms", Limit)
+            (string name, Action look) = Views().MaxBy(view => Median(rig, frames: 7, view.Look));
+            yield return new($"{scene}: drawing, heaviest ({name})", Median(rig, frames, look), "ms", Limit)
             {
                 Baseline = empty,
             };
@@ -48,12 +48,12 @@ internal static class Drawing
         return views;
     }
 
-    private static double Median(Stage stage, int frames, Action? look = null)
+    private static double Median(Rig rig, int frames, Action? look = null)
     {
         look?.Invoke();
 
         // The first picture also paints textures and compiles shaders.
-        stage.Show();
-        return Timing.MedianOf(frames, () => Timing.Milliseconds(stage.Show));
+        rig.Show();
+        return Timing.MedianOf(frames, () => Timing.Milliseconds(rig.Show));
     }
 }

@@ -11,6 +11,8 @@ internal readonly record struct Holdings(long Managed, long Native, int GlObject
     // OpenGL numbers its objects upward from 1, and a run makes far fewer than this.
     private const int HighestName = 500_000;
 
+    public const double Megabyte = 1024 * 1024;
+
     public static long MostResident => Process.GetCurrentProcess().PeakWorkingSet64;
 
     /// <summary>

@@ -3,16 +3,14 @@ namespace Grimwick.Benchmarks;
 /// <summary>Goes round the scenes again and again: how long each takes to appear, and whether anything piles up.</summary>
 internal static class SceneChanges
 {
-    private const double Megabyte = 1024 * 1024;
-
     private static readonly string[] Round = ["hall", "study", "workshop", "credits", "title"];
 
     public static IEnumerable<Figure> Measure(Effort effort)
     {
-        using Stage stage = new();
-        using TestGame game = stage.Arrive("title");
-        stage.Show();
-        double empty = Change(Stage.Empty);
+        using Rig rig = new();
+        using TestGame game = rig.Arrive("title");
+        rig.Show();
+        double empty = Change(Rig.Empty);
 
         // The first visit is the slowest: nothing of the scene has been read, painted or compiled yet.
         foreach (string scene in Round)
@@ -27,7 +25,7 @@ internal static class SceneChanges
         Holdings after = Least();
 
         string when = $"after {changes} changes";
-        yield return new($"resident at most, {when}", Holdings.MostResident / Megabyte, "MB", 400);
+        yield return new($"resident at most, {when}", Holdings.MostResident / Holdings.Megabyte, "MB", 400);
         yield return Growth($"managed memory {when}", before.Managed, after.Managed, slack: 1);
         yield return Growth($"native memory {when}", before.Native, after.Native, slack: 4);
         yield return Figure.Times(1, $"OpenGL objects {when}", after.GlObjects, "", ("before", before.GlObjects));
@@ -43,7 +41,7 @@ internal static class SceneChanges
         Holdings Settled()
         {
             for (int frame = 0; frame < 40; frame++)
-                stage.Show();
+                rig.Show();
             game.Sounds.Clear();
             return Holdings.Now();
         }
@@ -58,15 +56,15 @@ internal static class SceneChanges
         {
             Scenes.Load(scene);
             game.Step(frames: 2);
-            stage.Show();
+            rig.Show();
         });
     }
 
     /// <param name="slack">Megabytes by which two readings differ when nothing has leaked.</param>
     private static Figure Growth(string name, long before, long after, int slack) =>
-        new(name, after / Megabyte, "MB", before / Megabyte + slack)
+        new(name, after / Holdings.Megabyte, "MB", before / Holdings.Megabyte + slack)
         {
-            Baseline = ("before", before / Megabyte),
+            Baseline = ("before", before / Holdings.Megabyte),
             Rule = $"+ {slack}",
         };
 }

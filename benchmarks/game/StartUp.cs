@@ -6,15 +6,13 @@ namespace Grimwick.Benchmarks;
 /// <summary>The game's own executable, from its start until it has shown a picture and gone, beside an empty window.</summary>
 internal static class StartUp
 {
-    private const double Megabyte = 1024 * 1024;
-
     private static readonly string Game = GameExecutable.Path;
     private static readonly string Empty = Path.Combine(AppContext.BaseDirectory, typeof(StartUp).Assembly.GetName().Name!);
 
     public static IEnumerable<Figure> Measure(Effort effort)
     {
         // A virtual screen restarts whenever its last window closes.
-        using Stage keepsTheScreenUp = new();
+        using Rig keepsTheScreenUp = new();
 
         // In turns, so that both meet the same load.
         (Run Empty, Run Title)[] runs =
@@ -25,7 +23,7 @@ internal static class StartUp
             runs.Select(run => run.Title.Milliseconds).Median(), "ms",
             ("empty window", runs.Select(run => run.Empty.Milliseconds).Median()));
 
-        foreach (string room in Stage.Rooms)
+        foreach (string room in Rig.Rooms)
         {
             yield return new($"{room}: resident at most", Play(room, effort.Of(100, brief: 2)).Megabytes, "MB", 400)
             {
@@ -56,7 +54,7 @@ internal static class StartUp
         while (!process.WaitForExit(milliseconds: 10))
             most = Math.Max(most, MostResident(process));
         return process.ExitCode == 0
-            ? new Run(watch.Elapsed.TotalMilliseconds, most / Megabyte)
+            ? new Run(watch.Elapsed.TotalMilliseconds, most / Holdings.Megabyte)
             : throw new HostException($"{program} ended with {process.ExitCode}: {complaints.Result}");
     }
 

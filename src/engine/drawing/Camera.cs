@@ -37,6 +37,7 @@ public sealed class Camera : Component
     /// <summary>Metres; nothing nearer is drawn.</summary>
     public float Near { get; set => field = MathF.Max(value, 0.001f); } = 0.05f;
 
+    /// <summary>Metres; nothing farther is drawn. Always a little beyond <see cref="Near"/>.</summary>
     public float Far { get => MathF.Max(field, Near * 1.01f); set; } = 200;
 
     public LayerMask CullingMask { get; set; } = LayerMask.All;

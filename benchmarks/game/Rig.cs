@@ -4,7 +4,7 @@ using Grimwick.Desktop;
 namespace Grimwick.Benchmarks;
 
 /// <summary>The real game on a fixed clock, in a window that it draws in only when asked.</summary>
-internal sealed class Stage : IDisplay, IDisposable
+internal sealed class Rig : IDisplay, IDisposable
 {
     /// <summary>A scene with a camera and nothing else.</summary>
     public const string Empty = "empty";
