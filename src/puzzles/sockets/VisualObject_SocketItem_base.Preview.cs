@@ -65,11 +65,14 @@ public partial class VisualObject_SocketItem_base
     {
         nearestSocket = socket;
         if (socket?.Transform is { } place)
-            (Preview.Position, Preview.Rotation) = (place.Position + place.Rotation.Rotate(socketOffset), place.Rotation);
+            (Preview.Position, Preview.Rotation) = (PlaceIn(place), place.Rotation);
         else
             (Preview.LocalPosition, Preview.LocalEulerAngles) = (initialLocalPosition, initialLocalRotation);
         cachedHighlightEffect.OrNull()?.Highlighted = highlighted;
     }
+
+    /// <summary>Where the item stands in a socket.</summary>
+    private Vector3 PlaceIn(Transform socket) => socket.Position + socket.Rotation.Rotate(socketOffset);
 
     private void AimAtPreview() => AimAt(Preview.Position);
 

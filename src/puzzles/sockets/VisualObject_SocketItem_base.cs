@@ -69,17 +69,22 @@ public partial class VisualObject_SocketItem_base : VisualObject_Draggable_base
         return socket;
     }
 
-    /// <summary>Sends it from its socket back to where it began, unless either is locked.</summary>
+    /// <summary>
+    /// Sends it from its socket back to where it began, unless either is locked. The socket is freed only when the item
+    /// leaves it: one that was never grabbed has nothing to follow and stays, and so does one whose socket is where it
+    /// began.
+    /// </summary>
     public virtual void PopToStartPosition()
     {
-        if (locked || Seat is not { locked: false })
+        if (locked || Seat is not { locked: false } seat)
             return;
-        (fingerAlreadyDown, DragState) = (false, DraggableState.Returning);
-        LeaveSocket();
+        (fingerAlreadyDown, DragState, nearestSocket) = (false, DraggableState.Returning, null);
         if (!HasTargets)
             return;
         ShowPreviewIn(null, highlighted: false);
         AimAtPreview();
+        if (Vector3.Distance(PlaceIn(seat.Transform), Preview.Position) > ArrivalDistance)
+            seat.Unoccupy(Transform);
     }
 
     /// <summary>For a load: puts it in a socket, or with none where it began, without a move or a sound.</summary>

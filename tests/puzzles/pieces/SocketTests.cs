@@ -53,6 +53,23 @@ public sealed class SocketTests : IDisposable
         Assert.Equal((false, false), (board.Peg(1).occupied, board.Peg(1).IsSolved));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_item_sent_home_from_where_it_began_keeps_its_socket_from_a_second_item(bool putBackFirst)
+    {
+        if (putBackFirst)
+            board.Carry(1, "Gear1_InitialSocket");
+        board.Gear(1).PopToStartPosition();
+        Game.Run(0.5f);
+
+        // Peg1 and Gear2's own socket are as near as the taken socket; Peg1 comes first.
+        board.Carry(2, "Gear1_InitialSocket");
+        board.AssertAt(1, 0, -1);
+        board.AssertAt(2, 0, 0);
+        Assert.Same(board.Gear(1).Transform, Game.Get<PuzzleSocket>("Gear1_InitialSocket").occupiedBy);
+    }
+
     [Fact]
     public void An_item_switched_off_and_on_makes_no_second_socket_and_is_let_go()
     {
