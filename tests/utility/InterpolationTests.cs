@@ -67,11 +67,21 @@ public sealed class InterpolationTests : IDisposable
     }
 
     [Fact]
-    public void A_cached_one_stays_out_of_the_pool()
+    public void A_cached_one_stays_out_of_the_pool_and_plays_again_when_it_is_started_after_its_end()
     {
-        Interpolation<float> kept = Start(1, ready => ready.SetCached());
+        int starts = 0;
+        Interpolation<float> kept = Start(0.5f, ready =>
+        {
+            ready.SetCached();
+            ready.StartCallback = _ => starts++;
+        });
         game.Run(3);
-        Assert.NotSame(kept, Start(1));
+        Assert.NotSame(kept, Zenthe.To(0f, 1f, 1, _ => { }));
+
+        Zenthe.StartInterpolation(kept);
+        game.Run(3);
+        Assert.Equal([4, 8, 4, 8], values);
+        Assert.Equal((2, true), (starts, kept.IsTerminated));
     }
 
     [Fact]

@@ -26,7 +26,9 @@ public sealed partial class Interpolation<T> : InterpolationRun.ISubject
     internal InterpolationRun Start(bool onEditorClock)
     {
         this.onEditorClock = onEditorClock;
-        (mIsStarted, stage, passesDone, waitEnd) = (true, Stage.BeforeStart, 0, Now + StartDelay);
+        // A cached interpolation may be started again after its end, and then plays again from its start callback on.
+        (mIsStarted, IsTerminated) = (true, false);
+        (stage, passesDone, waitEnd) = (Stage.BeforeStart, 0, Now + StartDelay);
         return new InterpolationRun(this, ++currentRun);
     }
 
