@@ -24,7 +24,10 @@ public sealed class DragAndDropTests
     private const string Marker = "layer: PuzzleFeedBackCam, Zq_CheckTag_Vq: { _Tag: PuzzleRefPosition }, "
         + "SpriteRenderer: { color: \"#ffffff00\" }, children: { name: Point }";
 
-    private static TestGame Start(InputFamily family = InputFamily.Mouse, int type = 0) => Bench.Start($$"""
+    private const string PieceB = $"template: tile, name: B, {Piece}";
+
+    private static TestGame Start(InputFamily family = InputFamily.Mouse, int type = 0, string pieceB = PieceB) =>
+        Bench.Start($$"""
         - template: puzzle
           DragDriver: {}
           DragAndDrop_Vq:
@@ -38,7 +41,7 @@ public sealed class DragAndDropTests
               Zq_PuzzleDetector_Vq: { b_FocusActivated: {{(type == 0 ? "true" : "false")}}, b_ChooseASpecificLayer: true }
           children:
             - { name: HomeA, position: [-0.3, 0, 0], children: { template: tile, name: A, {{Piece}} } }
-            - { name: HomeB, position: [0.3, 0, 0], children: { template: tile, name: B, {{Piece}} } }
+            - { name: HomeB, position: [0.3, 0, 0], children: { {{pieceB}} } }
             - { template: tile, name: Left, position: [-0.04, 0.3, 0], BoxCollider: { size: 0.07 }, {{Marker}} }
             - { template: tile, name: Right, position: [0.04, 0.3, 0], BoxCollider: { size: 0.07 }, {{Marker}} }
         """, family);
@@ -108,6 +111,22 @@ public sealed class DragAndDropTests
         Assert.Equal(0.5f, game.Get<SpriteRenderer>("Left").Color.A);
         game.Devices.Release(Key.MouseLeft);
         Assert.Equal("Left", PlaceOf(game, "A"));
+    }
+
+    [Fact]
+    public void A_hand_that_takes_a_piece_by_one_of_its_parts_leaves_the_parts_colliders_alone()
+    {
+        using TestGame game = Start(
+            type: PuzzleInteractionType.HandTrigger,
+            pieceB: $"name: B, Zq_CheckTag_Vq: {{ _Tag: PuzzleObject }}, {Piece}, children: {{ template: tile, name: Knob }}");
+        game.Detector("Puzzle").Zq_ActivatePuzzle();
+        game["Hand"].Transform.Position = game["B"].Transform.Position;
+        game.Step(3);
+        game.Devices.Hold(Key.MouseLeft);
+        game.Step();
+        Assert.Equal(("Hand", true), (game["B"].Parent!.Name, game.Get<Collider>("B/Knob").IsTrigger));
+        game.Devices.Release(Key.MouseLeft);
+        Assert.Equal("HomeB", PlaceOf(game, "B"));
     }
 
     [Fact]

@@ -15,16 +15,19 @@ public sealed partial class DragAndDrop_Vq
         ? Manager.dragAndDropParent.OrNull()
         : Manager.dragAndDropParent.OrNull()?.Parent;
 
-    /// <summary>Switches the colliders and bodies of a piece and of everything under it.</summary>
+    /// <summary>
+    /// Switches the colliders and bodies of a piece and of everything under it. A part without a collider keeps its body.
+    /// </summary>
     public void Zq_IsKinematic(Transform objTrans, bool b_isTrigger, bool b_isConvex, bool b_isKine)
     {
         foreach (SceneObject part in objTrans.Owner.SelfAndDescendants(includeInactive: true))
         {
-            MeshCollider? mesh = part.Get<MeshCollider>();
-            if ((mesh ?? part.Get<Collider>()) is not { } collider)
+            if (part.Get<MeshCollider>() is { } mesh)
+                SwitchMesh(mesh, b_isTrigger, b_isConvex, b_isKine);
+            else if (part.Get<Collider>() is { } collider)
+                collider.IsTrigger = b_isTrigger;
+            else
                 continue;
-            collider.IsTrigger = b_isTrigger;
-            mesh?.IsConvex = b_isConvex;
             part.Get<RigidBody>()?.IsKinematic = b_isKine;
         }
     }
@@ -34,6 +37,21 @@ public sealed partial class DragAndDrop_Vq
         objTrans.Owner.SetParent(_parent.Owner);
         objTrans.LocalPosition = newPos;
         objTrans.LocalEulerAngles = newEulerAngle;
+    }
+
+    /// <summary>The order keeps a mesh from being a hollow trigger, even between the two settings.</summary>
+    private static void SwitchMesh(MeshCollider mesh, bool isTrigger, bool isConvex, bool isKinematic)
+    {
+        if (isKinematic)
+        {
+            mesh.IsTrigger = isTrigger;
+            mesh.IsConvex = isConvex;
+        }
+        else
+        {
+            mesh.IsConvex = isConvex;
+            mesh.IsTrigger = isTrigger;
+        }
     }
 
     private bool IsLoosePiece([NotNullWhen(true)] SceneObject? candidate) =>
@@ -62,7 +80,10 @@ public sealed partial class DragAndDrop_Vq
         isOnlyAimedAt = false;
         if (dragAndDropMode != DevicePointer)
             objToDragCurrentParent = piece.Transform.Parent;
-        Zq_IsKinematic(piece.Transform, b_isTrigger: false, b_isConvex: false, b_isKine: true);
+
+        // What the hand touches may be a piece whose colliders are all on its parts; those are then left as they are.
+        if (dragAndDropMode != HandTrigger || piece.Get<Collider>() is not null)
+            Zq_IsKinematic(piece.Transform, b_isTrigger: false, b_isConvex: false, b_isKine: true);
     }
 
     private void Carry(Vector2 screenPoint, Camera camera)
