@@ -42,7 +42,8 @@ public sealed class MethodListTests
     [InlineData("Probe.Yes", "default")]
     [InlineData("Probe.Silence, Probe.Word", "word")]
     [InlineData("Probe.Word, Probe.Silence", "")]
-    public void The_last_text_of_a_string_list_counts(string entries, string text)
+    [InlineData("Probe.Word, Probe.Nothing", null)]
+    public void The_last_text_of_a_string_list_counts(string entries, string? text)
     {
         using TestGame game = Start(entries);
         var (runner, list) = ListOf(game);

@@ -27,6 +27,8 @@ public sealed class Probe : Component
 
     public string Silence() => "";
 
+    public string? Nothing() => null;
+
     public string Echo(string text) => text;
 
     private bool Answer(string method, bool answer)

@@ -86,11 +86,11 @@ public sealed class CallMethods_Vq(Component? owner = null)
         yield return Wait.NextFrame;
     }
 
-    /// <summary>A string list: the last text that an entry returns.</summary>
-    public string Call_A_Method_Only_String(List<MethodsList> methodsList, string defaultResult) =>
+    /// <summary>A string list: the last text that an entry returns, also when that is none.</summary>
+    public string? Call_A_Method_Only_String(List<MethodsList> methodsList, string? defaultResult) =>
         LastText(methodsList, null, defaultResult);
 
-    public string Call_A_Method_Only_String_SaveData(List<MethodsList> methodsList, string defaultResult) =>
+    public string? Call_A_Method_Only_String_SaveData(List<MethodsList> methodsList, string? defaultResult) =>
         LastText(methodsList, nameof(KitPuzzle.ReturnSaveData), defaultResult);
 
     public void Call_A_Method_ObjectLoadData(List<MethodsList> methodsList, string s_Value) =>
@@ -105,7 +105,7 @@ public sealed class CallMethods_Vq(Component? owner = null)
     /// <summary>1 for a whole number, 2 an object, 3 a text, 4 a fraction, 5 a sound; 0 for what no entry can pass.</summary>
     public int CheckValueType(ParameterInfo param) => Array.IndexOf(ArgumentTypes, param.ParameterType) + 1;
 
-    private string LastText(List<MethodsList> methodsList, string? fixedName, string text)
+    private string? LastText(List<MethodsList> methodsList, string? fixedName, string? text)
     {
         for (int i = 0; i < methodsList.Count; i++)
         {
@@ -113,7 +113,7 @@ public sealed class CallMethods_Vq(Component? owner = null)
             if (entry.scriptRef is not null && Resolve(entry, fixedName) is { } call && call.Method.Returns<string>()
                 && TryInvoke(call, null, out object? result))
             {
-                text = result as string ?? "";
+                text = result as string;
             }
         }
 

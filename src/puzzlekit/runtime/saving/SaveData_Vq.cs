@@ -11,7 +11,8 @@ public sealed class SaveData_Vq : KitComponent
     /// <summary>What a scene save stores: a puzzle that has been inactive since the load keeps the record it missed.</summary>
     internal string RecordToStore => missedRecord is not null && !Owner.IsActiveInHierarchy ? missedRecord : R_SaveData();
 
-    public string R_SaveData() => callMethods.Call_A_Method_Only_String_SaveData(methodsList, "");
+    /// <summary>A puzzle that gives no record has the empty one, as one that has saved nothing yet.</summary>
+    public string R_SaveData() => callMethods.Call_A_Method_Only_String_SaveData(methodsList, "") ?? "";
 
     /// <summary>An inactive puzzle gets nothing.</summary>
     public void LoadData(string s_ObjectDatas)
