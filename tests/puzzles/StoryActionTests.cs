@@ -126,6 +126,32 @@ public class StoryActionTests
     }
 
     [Fact]
+    public void The_weights_action_keeps_the_goal_that_it_found_until_that_goal_is_destroyed()
+    {
+        using var game = TestGame.With("""
+            - { name: Figure, children: [{ name: Hand, IKSetTarget: {} }] }
+            - name: Story
+              ActionList:
+                actions: [ActionIKSetTargetWeights: { linkedObject: Figure, targetPositionWeight: 1, targetRotationWeight: 0.5 }]
+            """);
+        ActionList story = game.Get<ActionList>("Story");
+        IKSetTarget hand = game.Get<IKSetTarget>("Figure/Hand");
+        story.Start();
+        hand.SetWeights(0, 0, 0);
+
+        // Hidden, the goal is no longer found under its figure.
+        game["Figure/Hand"].SetActive(false);
+        story.Start();
+        Assert.Equal((1, 0.5f), (hand.targetPositionWeight, hand.targetRotationWeight));
+
+        game["Figure/Hand"].Destroy();
+        game.Step();
+        IKSetTarget other = new SceneObject("Other hand", game["Figure"]).Add<IKSetTarget>();
+        story.Start();
+        Assert.Equal((1, 0.5f), (other.targetPositionWeight, other.targetRotationWeight));
+    }
+
+    [Fact]
     public void Without_a_player_a_sound_plays_at_the_camera_and_holds_the_list_for_its_length()
     {
         using var game = TestGame.With("""

@@ -1,6 +1,9 @@
 namespace Grimwick.Puzzles;
 
-/// <summary>Gives a limb's goal new weights to ease toward, and does not wait for them.</summary>
+/// <summary>
+/// Gives a limb's goal new weights to ease toward, and does not wait for them. The goal found first is kept until it is
+/// destroyed, with its scene for one.
+/// </summary>
 public class ActionIKSetTargetWeights() : ObjectAction(ActionCategory.Custom, "IKSetTarget Set Weights", "asdasdasdasd.")
 {
     public SceneObject? linkedObject;
@@ -14,7 +17,7 @@ public class ActionIKSetTargetWeights() : ObjectAction(ActionCategory.Custom, "I
     public override void AssignValues(ActionParameters parameters)
     {
         runtimeLinkedObject = Resolve(parameters, linkedObject);
-        cachedIKTarget = runtimeLinkedObject?.GetInChildren<IKSetTarget>();
+        cachedIKTarget = cachedIKTarget.OrNull() ?? runtimeLinkedObject?.GetInChildren<IKSetTarget>();
     }
 
     public override float Run()
