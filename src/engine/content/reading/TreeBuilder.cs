@@ -79,7 +79,7 @@ internal sealed class TreeBuilder
             {
                 File = copy.File,
                 Line = copy.Line,
-                Beside = fields,
+                Beside = name.File == fields.File ? name : fields,
             }));
         }
 
