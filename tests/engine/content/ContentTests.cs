@@ -17,6 +17,16 @@ public class ContentTests
             first: { Note: { text: one, next: second } }
             second: { Note: { next: first } }
             """;
+        options.Content["templates/post.yaml"] = """
+            parameters: { height: 2 }
+            name: Post
+            Witness:
+              speed: 1
+              friend: ^
+            children:
+              - name: Lamp
+                Witness: { speed: $height }
+            """;
     }
 
     [Fact]
@@ -50,7 +60,6 @@ public class ContentTests
     [InlineData("- { Witness: { paper: third } }", "scenes/test.yaml:2: there is no asset 'third'")]
     [InlineData("- { Witness: { calls: Witness.Sing } }", "scenes/test.yaml:2: Witness has no public method 'Sing'")]
     [InlineData("- { template: ouroboros }", "templates/ouroboros.yaml:1: the template 'ouroboros' includes itself")]
-    [InlineData("- { template: lamp, overrides: { Wick: {} } }", "scenes/test.yaml:2: Lamp has no child 'Wick'")]
     [InlineData("- &a { name: A }\n- *a", "scenes/test.yaml:3: aliases are not allowed")]
     [InlineData("- { name: [", "scenes/test.yaml:")]
     [InlineData("- { name: A, name: B }", "scenes/test.yaml:2: 'name' is given twice")]
@@ -58,6 +67,22 @@ public class ContentTests
         "scenes/test.yaml:2: 'e' is given twice")]
     public void A_mistake_is_reported_with_file_and_line(string objects, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => TestGame.With(objects, options)).Message);
+
+    [Theory]
+    [InlineData("- template: post\n  Witness: { speed: fast }", "3", "4", "expected a number, found 'fast'")]
+    [InlineData("- template: post\n  Witness: { sped: 1 }", "3", "3", "Witness has no field 'sped'")]
+    [InlineData("- template: post\n  overrides: { Lamp: { Witness: { friend: Nobody } } }", "3", "8",
+        "there is no object 'Nobody'")]
+    [InlineData("- { template: post, overrides: { Lamp/Wick: {} } }", "2", "7", "Lamp has no child 'Wick'")]
+    [InlineData("- { template: post, overrides: { Lamp: { Witnes: {} } } }", "2", "7", "unknown component 'Witnes'")]
+    [InlineData("- { template: post, overrides: { Wick: {} } }", "2", "1", "Post has no child 'Wick'")]
+    [InlineData("- { template: post, position: [1, 2] }", "2", "1", "expected a list of 3 numbers")]
+    [InlineData("- { template: post, with: { height: tall } }", "2", "8", "expected a number, found 'tall'")]
+    [InlineData("- { template: post, with: { width: 1 } }", "2", "1", "the template 'post' has no parameter 'width'")]
+    public void A_mistake_written_over_a_template_is_reported_beside_the_templates_line(
+        string objects, string line, string templateLine, string message) =>
+        Assert.StartsWith($"scenes/test.yaml:{line}: (template: templates/post.yaml:{templateLine}) {message}",
+            Assert.Throws<ContentException>(() => TestGame.With(objects, options)).Message);
 
     [Fact]
     public void A_reference_chooses_among_components_of_one_kind_by_number()

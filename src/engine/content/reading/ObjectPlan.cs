@@ -10,6 +10,12 @@ internal sealed class ObjectPlan
 
     public List<ObjectPlan> Children { get; } = [];
 
+    /// <summary>Where the object is first written: in the outermost template whose root it is, if it is one.</summary>
+    public Node? Place { get; set; }
+
+    /// <summary>Where the object is placed as a template's copy, by the last to place it; null for one that is no copy.</summary>
+    public Node? Instance { get; set; }
+
     /// <summary>The template files whose root this object is.</summary>
     public List<string> RootOf { get; } = [];
 

@@ -28,7 +28,11 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
         if (arguments?.AsTable("values for the template's parameters") is { } given)
         {
             if (given.Entries.FirstOrDefault(entry => parameters[entry.Key.Text] is null).Key is { } unknown)
-                throw unknown.Mistake($"the template '{name.Text}' has no parameter '{unknown.Text}'");
+            {
+                throw (unknown with { Beside = root["parameters"] ?? root })
+                    .Mistake($"the template '{name.Text}' has no parameter '{unknown.Text}'");
+            }
+
             parameters = parameters.OverriddenBy(given);
         }
 
@@ -36,6 +40,7 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
         TableNode body = root with { Entries = [.. root.Entries.Where(entry => entry.Key.Text != "parameters")] };
         ObjectPlan plan = Plan((TableNode)Substitute(body, parameters));
         openTemplates.Remove(path);
+        plan.Place = body;
         plan.RootOf.Add(path);
         plan.Traits.TryAdd("name", name with { Text = name.Text.Split('/')[^1] });
         return plan;
@@ -49,7 +54,8 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
         ListNode list => list with { Items = [.. list.Items.Select(item => Substitute(item, parameters))] },
         TableNode table =>
             table with { Entries = [.. table.Entries.Select(entry => (entry.Key, Substitute(entry.Value, parameters)))] },
-        TextNode { Text: ['$', .. var name] } when parameters[name] is { } whole => whole,
+        TextNode { Text: ['$', .. var name] } use when parameters[name] is { } whole =>
+            whole.File == use.File ? whole : whole.Over(use, whole.File),
         TextNode text when text.Text.Contains('$') => text with
         {
             Text = Parameter().Replace(text.Text, match =>
@@ -59,12 +65,13 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
         _ => node,
     };
 
-    private static void MergeComponent(ObjectPlan plan, TextNode type, Node value)
+    /// <param name="template">The template's object that these lines are written over, or null.</param>
+    private static void MergeComponent(ObjectPlan plan, TextNode type, Node value, Node? template)
     {
         if (value is TextNode { Text: "remove" })
         {
             if (plan.Components.RemoveAll(component => component.Type.Text == type.Text) == 0)
-                throw value.Mistake($"there is no {type.Text} to remove");
+                throw Marked(value, template, type.File).Mistake($"there is no {type.Text} to remove");
             return;
         }
 
@@ -72,18 +79,38 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
         int at = -1;
         foreach (Node item in value is ListNode list ? list.Items : [value])
         {
-            TableNode fields = item.AsTable($"the fields of {type.Text}");
             at = IndexOf(plan.Components, type.Text, at + 1);
-            if (at >= 0)
+            if (at < 0)
             {
-                plan.Components[at] = (type, plan.Components[at].Fields.OverriddenBy(fields));
+                at = plan.Components.Count;
+                plan.Components.Add(
+                    ((TextNode)Marked(type, template, type.File), (TableNode)Marked(Fields(item), template, type.File)));
                 continue;
             }
 
-            at = plan.Components.Count;
-            plan.Components.Add((type, fields));
+            (TextNode known, TableNode fields) = plan.Components[at];
+            TableNode changes = Fields(item);
+            if (template is not null)
+                changes = changes with { Beside = known, Entries = [.. changes.Entries.Select(Over)] };
+            plan.Components[at] = (known, fields.OverriddenBy(changes));
+
+            // A field goes beside the template's own line for it, or else beside the component's.
+            (TextNode, Node) Over((TextNode Key, Node Value) entry)
+            {
+                Node overridden = fields.KeyOf(entry.Key.Text) ?? known;
+                return ((TextNode)entry.Key.Over(overridden, type.File), entry.Value.Over(overridden, type.File));
+            }
         }
+
+        TableNode Fields(Node item) => Marked(item, template, type.File, deep: false).AsTable($"the fields of {type.Text}");
     }
+
+    /// <summary>
+    /// The node marked as written, in that file, over the template's place; as it is where it overrides nothing or was
+    /// brought in from elsewhere.
+    /// </summary>
+    private static Node Marked(Node node, Node? template, string file, bool deep = true) =>
+        template is null || node.File != file ? node : deep ? node.Over(template, file) : node with { Beside = template };
 
     private static int IndexOf(List<(TextNode Type, TableNode Fields)> components, string type, int from)
     {
@@ -121,15 +148,22 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
     {
         if (++planned > MostObjects)
             throw table.Mistake($"more than {MostObjects} objects");
-        ObjectPlan plan = table["template"] is { } template
-            ? PlanTemplate(new TextNode(template.File, template.Line, template.AsText("a template's name")), table["with"])
-            : new ObjectPlan();
-        Merge(plan, table, isInstance: table["template"] is not null);
+        Node? template = table["template"];
+        ObjectPlan plan = template is not null
+            ? PlanTemplate(
+                new TextNode(template.File, template.Line, template.AsText("a template's name")) { Beside = template.Beside },
+                table["with"])
+            : new ObjectPlan { Place = table };
+        Merge(plan, table, isInstance: template is not null);
+        if (template is not null)
+            plan.Instance = table;
         return plan;
     }
 
     private void Merge(ObjectPlan plan, TableNode table, bool isInstance)
     {
+        // What is written over an object of a template is reported beside the template's own line.
+        Node? template = plan.Place is { } home && home.File != table.File ? home : null;
         foreach ((TextNode key, Node value) in table.Entries)
         {
             switch (key.Text)
@@ -137,23 +171,32 @@ internal sealed partial class ObjectPlanner(ContentLibrary library)
                 case "template" or "with" when isInstance:
                     break;
                 case "name" or "position" or "rotation" or "scale" or "layer" or "tag" or "active":
-                    plan.Traits[key.Text] = value;
+                    plan.Traits[key.Text] =
+                        Marked(value, template is null ? null : plan.Traits.GetValueOrDefault(key.Text) ?? template, table.File);
                     break;
                 case "children":
-                    plan.Children.AddRange(PlanAll(value));
+                    plan.Children.AddRange(PlanAll(Marked(value, template, table.File)));
                     break;
                 case "overrides":
-                    foreach ((TextNode path, Node changes) in value.AsTable("changes by the path of a child").Entries)
-                        Merge(Descendant(plan, path), changes.AsTable("changes to an object"), isInstance: false);
+                    foreach ((TextNode path, Node changes) in
+                        Marked(value, template, table.File, deep: false).AsTable("changes by the path of a child").Entries)
+                    {
+                        ObjectPlan child = Descendant(plan, (TextNode)Marked(path, template, table.File));
+                        TableNode written = Marked(changes, template, table.File, deep: false).AsTable("changes to an object");
+                        Merge(child, written, isInstance: false);
+                    }
+
                     break;
                 default:
-                    MergeComponent(plan, key, value);
+                    MergeComponent(plan, key, value, template);
                     break;
             }
         }
     }
 
+    /// <summary>A path that is written over a template and misses is told beside the object that lacks the child.</summary>
     private static ObjectPlan Descendant(ObjectPlan plan, TextNode path) => path.Text.Split('/').Aggregate(plan, (parent, name) =>
         parent.Children.Find(child => child.Name == name)
-            ?? throw path.Mistake($"{parent.Name} has no child '{name}' to override"));
+            ?? throw (path.Beside is null ? path : path with { Beside = parent.Place ?? path.Beside })
+                .Mistake($"{parent.Name} has no child '{name}' to override"));
 }

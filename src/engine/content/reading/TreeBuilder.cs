@@ -18,7 +18,7 @@ internal sealed class TreeBuilder
     {
         this.library = library;
         foreach (ObjectPlan plan in plans)
-            roots.Add(Create(plan, null));
+            roots.Add(Create(plan, null, null));
     }
 
     public static TreeBuilder ForScene(ContentLibrary library, string name)
@@ -52,11 +52,13 @@ internal sealed class TreeBuilder
         return roots;
     }
 
-    private SceneObject Create(ObjectPlan plan, SceneObject? parent)
+    /// <param name="copy">Where the outermost template's copy that holds this object is placed, if one does.</param>
+    private SceneObject Create(ObjectPlan plan, SceneObject? parent, Node? copy)
     {
         T Trait<T>(string key, T fallback) =>
             plan.Traits.TryGetValue(key, out Node? value) ? PlainValues.Read<T>(value) : fallback;
 
+        copy ??= plan.Instance;
         SceneObject made = new(plan.Name, parent, dormant: true) { Tag = Trait("tag", "") };
         made.Layer = plan.Traits.TryGetValue("layer", out Node? layer) ? PlainValues.Layer(layer) : 0;
         made.SetActive(Trait("active", true));
@@ -71,10 +73,17 @@ internal sealed class TreeBuilder
             Type? type = library.Types.Find(name, typeof(Component));
             if (type?.GetConstructor(Type.EmptyTypes) is null)
                 throw name.Mistake($"unknown component '{name.Text}'");
-            components.Add((made.Add(type), fields));
+
+            // What a component finds wrong with itself is told where its copy is placed, beside the template's line for it.
+            components.Add((made.Add(type), copy is null || fields.File == copy.File ? fields : fields with
+            {
+                File = copy.File,
+                Line = copy.Line,
+                Beside = name.File == fields.File ? name : fields,
+            }));
         }
 
-        plan.Children.ForEach(child => Create(child, made));
+        plan.Children.ForEach(child => Create(child, made, copy));
         return made;
     }
 

@@ -191,7 +191,8 @@ internal sealed class ValueReader(
 
         public object? As(Type type) => reader.Read(node, type);
 
-        public IContentValue With(string text) => new Value(reader, new TextNode(node.File, node.Line, text, IsQuoted: true));
+        public IContentValue With(string text) =>
+            new Value(reader, new TextNode(node.File, node.Line, text, IsQuoted: true) { Beside = node.Beside });
 
         public ContentException Mistake(string whatIsWrong) => node.Mistake(whatIsWrong);
     }
