@@ -85,6 +85,19 @@ public sealed class InterpolationTests : IDisposable
     }
 
     [Fact]
+    public void A_pooled_one_started_after_its_end_stays_ended_and_is_handed_out_once()
+    {
+        Interpolation<float> spent = Start(0.5f);
+        game.Run(3);
+        Zenthe.StartInterpolation(spent);
+        game.Run(3);
+
+        Assert.Equal([4, 8], values);
+        Assert.Same(spent, Zenthe.To(0f, 1f, 1, _ => { }));
+        Assert.NotSame(spent, Zenthe.To(0f, 1f, 1, _ => { }));
+    }
+
+    [Fact]
     public void Clearing_the_hub_from_a_callback_stops_the_rest_but_not_later_ones()
     {
         Start(1, ready => ready.UpdateCallback = _ =>

@@ -71,8 +71,8 @@ public partial class VisualObject_SocketItem_base : VisualObject_Draggable_base
 
     /// <summary>
     /// Sends it from its socket back to where it began, unless either is locked. The socket is freed only when the item
-    /// leaves it: one that was never grabbed has nothing to follow and stays, and so does one whose socket is where it
-    /// began.
+    /// leaves it: one that was never grabbed has nothing to follow and stays, and one that goes home takes the free socket
+    /// that stands there again, so that no second item lands on top of it.
     /// </summary>
     public virtual void PopToStartPosition()
     {
@@ -83,8 +83,11 @@ public partial class VisualObject_SocketItem_base : VisualObject_Draggable_base
             return;
         ShowPreviewIn(null, highlighted: false);
         AimAtPreview();
-        if (Vector3.Distance(PlaceIn(seat.Transform), Preview.Position) > ArrivalDistance)
-            seat.Unoccupy(Transform);
+        PuzzleSocket? home = SocketAtHome(seat);
+        if (home == seat)
+            return;
+        seat.Unoccupy(Transform);
+        home?.Occupy(Transform);
     }
 
     /// <summary>For a load: puts it in a socket, or with none where it began, without a move or a sound.</summary>
@@ -107,6 +110,21 @@ public partial class VisualObject_SocketItem_base : VisualObject_Draggable_base
             LetGo();
         if (dropSocket && Seat is null)
             GenerateDefaultSocket<PuzzleSocket>(Transform, locked);
+    }
+
+    /// <summary>
+    /// The socket, free or this item's own, that stands where the item began: the one made for it there, or one that seats it
+    /// there, as a rack does.
+    /// </summary>
+    private PuzzleSocket? SocketAtHome(PuzzleSocket seat)
+    {
+        if (Owner.Parent is not { } parent)
+            return null;
+        Vector3 madeThere = parent.Transform.PointToWorld(initialLocalPosition + socketOffset);
+        return parent.GetAllInChildren<PuzzleSocket>(includeInactive: true).Find(socket =>
+            (socket == seat || !socket.occupied)
+            && (Vector3.Distance(socket.Transform.Position, madeThere) <= ArrivalDistance
+                || Vector3.Distance(PlaceIn(socket.Transform), Preview.Position) <= ArrivalDistance));
     }
 
     private void LeaveSocket()

@@ -26,8 +26,9 @@ public sealed partial class Interpolation<T> : InterpolationRun.ISubject
     internal InterpolationRun Start(bool onEditorClock)
     {
         this.onEditorClock = onEditorClock;
-        // A cached interpolation may be started again after its end, and then plays again from its start callback on.
-        (mIsStarted, IsTerminated) = (true, false);
+        // A cached interpolation may be started again after its end, and then plays again from its start callback on. A pooled
+        // one went back to its pool when it ended and stays ended, so that it is never handed out twice.
+        (mIsStarted, IsTerminated) = (true, IsTerminated && !IsCached);
         (stage, passesDone, waitEnd) = (Stage.BeforeStart, 0, Now + StartDelay);
         return new InterpolationRun(this, ++currentRun);
     }

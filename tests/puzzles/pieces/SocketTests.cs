@@ -44,13 +44,19 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
-    public void An_item_sent_home_frees_its_socket()
+    public void An_item_sent_home_frees_its_socket_and_takes_its_own_again()
     {
         board.Carry(1, "Peg1");
         board.Gear(1).PopToStartPosition();
         Game.Run(0.5f);
         board.AssertAt(1, 0, -1);
         Assert.Equal((false, false), (board.Peg(1).occupied, board.Peg(1).IsSolved));
+
+        // Home again, it holds its own socket, and a second item goes elsewhere.
+        Assert.Same(board.Gear(1).Transform, Game.Get<PuzzleSocket>("Gear1_InitialSocket").occupiedBy);
+        board.Carry(2, "Gear1_InitialSocket");
+        board.AssertAt(1, 0, -1);
+        Assert.Same(board.Gear(2).Transform, board.Peg(1).occupiedBy);
     }
 
     [Theory]
