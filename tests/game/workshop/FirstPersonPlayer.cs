@@ -62,7 +62,7 @@ public sealed class FirstPersonPlayer(TestGame game)
     {
         if (Family != InputFamily.Touch)
         {
-            // Mouse look wakes with the first movement up or down.
+            // Mouse look wakes with the first movement of the mouse.
             if (Family == InputFamily.Mouse)
                 Devices.MoveMouseBy(Vector2.UnitY);
             game.Step(2);

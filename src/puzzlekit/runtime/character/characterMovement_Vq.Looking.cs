@@ -95,8 +95,9 @@ public sealed partial class characterMovement_Vq
                 tmpYAxis = Math.Clamp(mouseVertical, -3, 3) * 1.5f;
             Pitch(mouseVertical != 0 ? -tmpYAxis * sensibilityMouse : 0, roll: 0);
         }
-        else if (!character.b_Joystick && mouseVertical != mouseYLastValue)
+        else if (!character.b_Joystick && (mouseHorizontal != 0 || mouseVertical != mouseYLastValue))
         {
+            // A player who first moves the mouse sideways must see the view turn too.
             StartRoutine(Manager.waitToInitMouseMovement());
         }
 
