@@ -86,6 +86,9 @@ public sealed class TestGame : IDisposable, ILinks
             world.Tick(1.0 / Options.FramesPerSecond);
     }
 
+    /// <summary>One frame that lasts so many seconds, as on a machine that falls behind. The clock cuts it at 0.25 s.</summary>
+    public void LongStep(float seconds) => world.Tick(seconds);
+
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * Options.FramesPerSecond - 0.001f));
 
     public void RunUntil(Func<bool> condition, float withinSeconds = 30,

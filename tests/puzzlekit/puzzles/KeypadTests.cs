@@ -23,6 +23,32 @@ public sealed class KeypadTests
         Assert.Equal("T_aba_", game.Record("Board"));
     }
 
+    // A frame of 0.25 s, the longest the clock allows, used to swallow the whole blink: the code cleared at once.
+    [Theory]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.0625f, 4)]
+    public void Each_step_of_the_blink_is_seen_for_the_pads_time_and_the_refusal_is_heard_as_it_clears(
+        float frameSeconds, int framesPerStep)
+    {
+        using TestGame game = Boards.Keypad("targetTime: 0.25");
+        ScriptedPlayer player = game.Enter("Board");
+        Type(player, 0, 0);
+        player.Aim("Tile0");
+        game.Devices.Hold(Key.MouseLeft);
+        List<string> seen = [];
+        for (int frame = 0; frame <= 3 * framesPerStep; frame++)
+        {
+            int refusals = game.Sounds.Count(sound => sound.Clip.Name == "wrong");
+            game.LongStep(frameSeconds);
+            bool heard = game.Sounds.Count(sound => sound.Clip.Name == "wrong") > refusals;
+            seen.Add(Display(game) + (heard ? " and the refusal" : ""));
+        }
+
+        string[] shown = [.. Enumerable.Repeat("aaa", framesPerStep)];
+        Assert.Equal(
+            [.. shown, " and the refusal", .. Enumerable.Repeat("", framesPerStep - 1), .. shown, ""], seen);
+    }
+
     [Theory]
     [InlineData("F_ab_", "ab")]
     [InlineData("F_abb_", "")]

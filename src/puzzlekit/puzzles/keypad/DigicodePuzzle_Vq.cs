@@ -23,6 +23,8 @@ public sealed class DigicodePuzzle_Vq : TilePuzzle
     /// <summary>Seconds into the current step of the blink.</summary>
     public float timer;
 
+    private int stepBegan;
+
     public bool returnIfPuzzleIsSolved() => b_PuzzleSolved;
 
     protected override string? FindLayoutMistake() =>
@@ -79,6 +81,7 @@ public sealed class DigicodePuzzle_Vq : TilePuzzle
     private IEnumerator<Wait> zq_ActionIfPuzzleIsWrong()
     {
         string wrongCode = txt_result.Text;
+        stepBegan = Clock.Frame;
         yield return Wait.Until(zq_Timer);
         PlaySound(a_WrongCode, a_WrongCodeVolume);
         txt_result.Text = "";
@@ -86,14 +89,21 @@ public sealed class DigicodePuzzle_Vq : TilePuzzle
         txt_result.Text = wrongCode;
         yield return Wait.Until(zq_Timer);
         txt_result.Text = "";
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
     }
 
+    // A step is timed from the frame after the one it began in, whose time had passed before the step was shown. Otherwise
+    // a frame as long as a step would show none of the blink.
     private bool zq_Timer()
     {
+        if (Clock.Frame == stepBegan)
+            return false;
         timer += Clock.Delta;
         if (timer < targetTime)
             return false;
         timer = 0;
+        stepBegan = Clock.Frame;
         return true;
     }
 
