@@ -16,6 +16,12 @@ public partial class CloseUp
     /// <summary>The innermost open close-up.</summary>
     public static CloseUp? Top => currentCloseUpStack.TryPeek(out CloseUp? top) ? top : null;
 
+    /// <summary>
+    /// Whether a piece is where the player can see to use it: in no close-up, or in one that has arrived. While the view flies in,
+    /// a click on the way would land on whatever passes under the pointer.
+    /// </summary>
+    public static bool Shows(Component piece) => piece.GetInParent<CloseUp>() is not { } closeUp || closeUp.HasArrived;
+
     public static void Abort() => Top?.Exit();
 
     public static void AbortImmediately() => Top?.ExitImmediately();

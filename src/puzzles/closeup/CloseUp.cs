@@ -34,6 +34,10 @@ public partial class CloseUp : Component, ISaveBlocker, IDepartureListener
 
     protected Hotspot? cachedHotspot;
 
+    /// <summary>Open, the innermost, and its camera has come to rest there: only then do its pieces answer the pointer.</summary>
+    public bool HasArrived =>
+        Top == this && (!closeUpCamera.Exists() || (GameCameras.Attached == closeUpCamera && !GameCameras.IsMoving));
+
     /// <summary>A loaded game begins outside every close-up, so none may be open or half left when it is saved.</summary>
     bool ISaveBlocker.BlocksSaving => currentCloseUpStack.Contains(this) || IsCallPending(nameof(Delayed_Lock));
 

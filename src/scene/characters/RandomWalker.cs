@@ -1,10 +1,16 @@
 namespace Grimwick.Presentation;
 
-/// <summary>Sends the navigation agent on its object on short walks, with a pause after each.</summary>
-public sealed class RandomWalker : Component
+/// <summary>
+/// Sends the navigation agent on its object on short walks, with a pause after each. A walker that catches the pointer keeps out
+/// of the view's way to every hotspot, so that it never takes a click meant for one.
+/// </summary>
+public sealed partial class RandomWalker : Component
 {
     private const float WanderRadius = 3.5f;
     private const float LastStepDelay = 0.2f;
+
+    /// <summary>Draws of a destination before a walk is given up for this pause.</summary>
+    private const int Tries = 24;
 
     /// <summary>Set it in content to start the cycle, which then begins with a pause.</summary>
     public bool stateWandering;
@@ -54,9 +60,14 @@ public sealed class RandomWalker : Component
             return;
         (wanderTime, stateWandering, stateIdle) = (PhaseLength(), true, false);
 
-        // Its own position means that no floor was found. Setting off for that would pull it to the nearest floor there is.
-        Vector3 destination = agent.RandomPosition(WanderRadius, wanderOrigin.OrNull()?.Position);
-        if (!destination.IsSameAs(Transform.Position))
+        for (int attempt = 0; attempt < Tries; attempt++)
+        {
+            // Its own position means that no floor was found. Setting off for that would pull it to the nearest floor there is.
+            Vector3 destination = agent.RandomPosition(WanderRadius, wanderOrigin.OrNull()?.Position);
+            if (destination.IsSameAs(Transform.Position) || !KeepsOutOfSight(destination))
+                continue;
             agent.SetDestination(destination);
+            return;
+        }
     }
 }

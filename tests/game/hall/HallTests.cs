@@ -102,6 +102,39 @@ public sealed class HallTests : IDisposable
     }
 
     [Fact]
+    public void Elvarra_paces_without_ever_standing_between_the_view_and_a_hotspot()
+    {
+        Start(framesPerSecond: 25);
+        hall.WatchOpening(skip: true);
+        SceneObject elvarra = game["Elvarra"];
+        Collider body = elvarra.Get<Collider>()!;
+        NavigationAgent agent = elvarra.Get<NavigationAgent>()!;
+
+        // Where the opening leaves her may be in the way; her first walk takes her out of it.
+        game.RunUntil(() => agent.HasPath, withinSeconds: 10);
+        game.RunUntil(() => !agent.HasPath, withinSeconds: 10);
+        (float walked, int walks, bool wasWalking, Vector3 last) = (0, 0, false, elvarra.Transform.Position);
+        for (int frame = 0; frame < 25 * 120; frame++)
+        {
+            game.Step();
+            (walked, last) = (walked + Vector3.Distance(last, elvarra.Transform.Position), elvarra.Transform.Position);
+            walks += agent.HasPath && !wasWalking ? 1 : 0;
+            wasWalking = agent.HasPath;
+            Vector3 eye = Camera.Main!.Transform.Position;
+            foreach (Hotspot hotspot in Find.Live<Hotspot>().Where(hotspot => hotspot.IsAvailable && hotspot.Owner != elvarra))
+            {
+                Vector3[] aims = [hotspot.WorldIconPosition, .. hotspot.Owner.GetAll<Collider>().Select(box => box.Bounds.Center)];
+                Assert.All(aims, aim => Assert.False(
+                    body.Raycast(new Ray(eye, (aim - eye).Normalized()), out _, Vector3.Distance(eye, aim)),
+                    $"Elvarra, at {elvarra.Transform.Position}, hides {hotspot.Path}"));
+            }
+        }
+
+        // She still walks about, though less than she would if she could cross in front of things: a dozen walks or so.
+        Assert.True(walks >= 10 && walked > 12, $"{walks} walks, {walked} m");
+    }
+
+    [Fact]
     public void Whatever_leads_nowhere_yet_answers_with_a_line_and_a_sound()
     {
         Start();

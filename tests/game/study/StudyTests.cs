@@ -121,6 +121,33 @@ public sealed class StudyTests
         Assert.Equal([Sun], Inventory.Carried);
     }
 
+    [Theory]
+    [InlineData(InputFamily.Mouse)]
+    [InlineData(InputFamily.Touch)]
+    public void The_chimes_play_their_tune_once_the_view_has_come_in_and_again_on_each_visit(InputFamily family)
+    {
+        using TestGame game = Start(family);
+        StudyWalkthrough study = new(game);
+        study.Arrive();
+        study.SolveBottles();
+        SceneObject[] glows = [.. Enumerable.Range(1, 5).Select(bell => game[$"Bell{bell}/Glow"])];
+        for (int visit = 1; visit <= 2; visit++)
+        {
+            game.Player.Click("Chimes");
+            game.RunUntil(() => CloseUp.Top is not null);
+
+            // An eager second click lands on a bell as the view flies past it.
+            game.Player.Click("Bell2");
+            game.RunUntil(() => glows.Any(glow => glow.IsActive), withinSeconds: 4, $"a bell rings on visit {visit}");
+            Assert.False(GameCameras.IsMoving);
+            Assert.Equal(["Bell3"], glows.Where(glow => glow.IsActive).Select(glow => glow.Parent!.Name));
+            Assert.DoesNotContain(game.Sounds, sound => sound.Clip.Name == "refusal");
+            game.Run(4);
+            game.Player.Click("StepBack");
+            game.Run(1.2f);
+        }
+    }
+
     private static TestGame Start(InputFamily family = InputFamily.Mouse, int framesPerSecond = 25) =>
         TestGame.Start("study", new() { Content = TestContent.OfGame(), Input = family, FramesPerSecond = framesPerSecond });
 
