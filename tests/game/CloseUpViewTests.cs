@@ -4,14 +4,14 @@ using Quelt.Puzzles;
 
 namespace Grimwick.Game.Tests;
 
-/// <summary>What a player sees and can do once a close-up of the hall or the study has come to rest.</summary>
+/// <summary>What a player sees and can do as a close-up of the hall or the study flies in and once it has come to rest.</summary>
 public sealed class CloseUpViewTests
 {
     [Theory]
     [InlineData("hall", 1280, 720)]
     [InlineData("study", 1280, 720)]
     [InlineData("study", 1024, 768)]
-    public void Every_close_up_comes_to_rest_on_its_subject(string scene, int width, int height)
+    public void Every_close_up_keeps_its_subject_in_sight_and_comes_to_rest_on_it(string scene, int width, int height)
     {
         using TestGame game = Start(scene, InputFamily.Mouse, (width, height));
         if (scene == "hall")
@@ -22,12 +22,23 @@ public sealed class CloseUpViewTests
         Assert.NotEmpty(closeUps);
         Assert.All(closeUps, closeUp =>
         {
-            closeUp.Enter();
-            game.RunUntil(() => !GameCameras.IsMoving, withinSeconds: 3);
-            game.Step();
-
             // The box of its hotspot, which holds what is seen there.
             Bounds subject = closeUp.Owner.GetAll<Collider>().Select(box => box.Bounds).Aggregate((all, next) => all.Including(next));
+
+            // Over the second half of the flight in from the room the view keeps its subject in sight, rather than sweeping
+            // over the bookcase or the door beside it.
+            closeUp.Enter();
+            game.Run(0.5f);
+            while (GameCameras.IsMoving)
+            {
+                Vector3 centre = Camera.Main!.WorldToScreen(subject.Center);
+                Assert.True(
+                    !FliesPastFurniture(closeUp) || (centre.Z > 0 && Rect.Spanning(Vector2.Zero, Screen.Size).Contains(centre.AsVector2())),
+                    $"{closeUp.Owner.Path} is out of sight at {centre} on the way in");
+                game.Step();
+            }
+
+            game.Step();
             Rect seen = OnScreen(subject);
 
             // The narrow clock and the wide gear wall cover the least, nearly two fifths of the picture.
@@ -35,8 +46,8 @@ public sealed class CloseUpViewTests
                 Rect.Spanning(Screen.Size * 0.2f, Screen.Size * 0.8f).Contains(seen.Center)
                     && seen.Width * seen.Height > 0.3f * Screen.Width * Screen.Height,
                 $"{closeUp.Owner.Path} shows its subject over {seen}");
-            closeUp.ExitImmediately();
-            game.Run(0.2f);
+            closeUp.Exit();
+            game.RunUntil(() => !GameCameras.IsMoving, withinSeconds: 3);
         });
     }
 
@@ -78,6 +89,9 @@ public sealed class CloseUpViewTests
 
     private static TestGame Start(string scene, InputFamily family, (int, int) size) =>
         TestGame.Start(scene, new() { Content = TestContent.OfGame(), Input = family, Size = size });
+
+    /// <summary>The stations whose way in passes a bookcase or a door.</summary>
+    private static bool FliesPastFurniture(CloseUp closeUp) => closeUp.Owner.Name is "PictureFrame" or "BottleRack";
 
     /// <summary>The part of the screen that the box covers.</summary>
     private static Rect OnScreen(Bounds box)

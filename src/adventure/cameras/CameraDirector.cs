@@ -6,6 +6,12 @@ internal sealed class CameraDirector
     /// <summary>How far a curved move bows upward, as a share of its length.</summary>
     private const float Bow = 0.06f;
 
+    /// <summary>Metres before a camera that a curved move toward it keeps in sight: about where a close-up's subject stands.</summary>
+    private const float SubjectDistance = 1;
+
+    /// <summary>How much sooner than the move a curved move's view turns to its subject.</summary>
+    private const float AimPace = 2.5f;
+
     private Transition? transition;
     private Viewpoint? shown;
     private Vector3 velocity;
@@ -73,8 +79,24 @@ internal sealed class CameraDirector
                 _ => share,
             };
             Viewpoint point = (Origin with { Position = Origin.Position + Drift * elapsed }).Toward(goal, t);
-            float lift = Move == CameraMove.Curved ? 4 * t * (1 - t) * Bow * Vector3.Distance(Origin.Position, goal.Position) : 0;
-            return point with { Position = point.Position + Vector3.UnitY * lift };
+            if (Move != CameraMove.Curved)
+                return point;
+            float lift = 4 * t * (1 - t) * Bow * Vector3.Distance(Origin.Position, goal.Position);
+            point = point with { Position = point.Position + Vector3.UnitY * lift };
+            return Approaches(goal) ? point with { Rotation = AimedRotation(point.Position, goal, share, t) } : point;
+        }
+
+        /// <summary>A move that flies on toward what its camera looks at, as into a close-up, rather than back from it.</summary>
+        private bool Approaches(Viewpoint goal) => Vector3.Dot(goal.Rotation.Rotate(Vector3.UnitZ), goal.Position - Origin.Position) > 0;
+
+        // Turning at the pace of the flight would sweep the view over whatever stands between, a bookcase or a door. The view
+        // turns to the subject early instead, keeps it in sight, and ends exactly at the camera's own rotation.
+        private Quaternion AimedRotation(Vector3 position, Viewpoint goal, float share, float t)
+        {
+            Vector3 subject = goal.Position + goal.Rotation.Rotate(Vector3.UnitZ) * SubjectDistance;
+            Quaternion aim = Rotations.LookAlong(subject - position);
+            Quaternion turned = Quaternion.Slerp(Origin.Rotation, aim, Scalars.SmoothStep(share * AimPace));
+            return Quaternion.Slerp(turned, goal.Rotation, t * t * t);
         }
     }
 }
