@@ -31,9 +31,7 @@ public static class SaveGames
     /// <summary>Saves now and tells the player how it went. After a failure the slot holds what it held before.</summary>
     public static bool Save(SaveSlot slot = SaveSlot.Manual) => Save(slot, quietly: false);
 
-    /// <summary>
-    /// How many save games are there but cannot be loaded. Nothing is reported or moved: "New game" sets them aside.
-    /// </summary>
+    /// <summary>How many of the save games cannot be loaded. Nothing is reported or moved: a new game sets them aside.</summary>
     public static int CountUnreadable() =>
         Enum.GetValues<SaveSlot>().Count(slot => Read(slot, out UnreadableSaveException? refusal) is null && refusal is not null);
 

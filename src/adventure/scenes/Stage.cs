@@ -32,8 +32,8 @@ public sealed class Stage : Component, IArrivalListener
     public ActionListAsset? LaterVisits { get; set; }
 
     /// <summary>
-    /// For a puzzle solved or an item placed or taken: the autosave, written without a word as soon as saving is allowed again, so
-    /// that a crash costs the player at most the close-up in hand. Nothing before the arrival, whose restoring is no progress.
+    /// For a puzzle solved or an item placed or taken: the autosave, written without a word as soon as saving is allowed again,
+    /// so that a crash costs the player at most the close-up in hand. Nothing before the arrival, whose restoring is no progress.
     /// </summary>
     public static void SaveProgressSoon()
     {

@@ -172,7 +172,8 @@ public sealed class HallTests : IDisposable
             DataFolder.Write("autosave.json", keyTaken);
         Resume(cabinetWasOpen ? SaveSlot.Manual : SaveSlot.Auto);
         game.Run(1);
-        Assert.Equal((true, true, 0), (Variables.GetBool("cabinetOpen"), Variables.GetBool("studyUnlocked"), Inventory.Count(BrassKey)));
+        Assert.Equal(
+            (true, true, 0), (Variables.GetBool("cabinetOpen"), Variables.GetBool("studyUnlocked"), Inventory.Count(BrassKey)));
         Assert.All(moved.Zip(solved), part => Assert.True(Vector3.Distance(Corner(part.First), part.Second) < 0.01f, part.First));
         Assert.True(game.Get<Zq_PadLock_Vq>("Padlock/Body").b_Unlock && game["ToStudy/LightBeyond"].IsActive);
 
@@ -250,7 +251,8 @@ public sealed class HallTests : IDisposable
     {
         using JsonDocument save = JsonDocument.Parse(DataFolder.Read("autosave.json"));
         JsonElement playthrough = save.RootElement.GetProperty("Playthrough");
-        bool cabinetOpen = playthrough.GetProperty("Variables").TryGetProperty("cabinetOpen", out JsonElement open) && open.GetInt32() != 0;
+        bool cabinetOpen =
+            playthrough.GetProperty("Variables").TryGetProperty("cabinetOpen", out JsonElement open) && open.GetInt32() != 0;
         return (string.Join(" ", playthrough.GetProperty("Items").EnumerateArray()), cabinetOpen);
     }
 
