@@ -30,15 +30,19 @@ public static class Inventory
         if (select)
             Selected = item;
         StoryEvents.Current.RaiseItemGained(item);
+        Stage.SaveProgressSoon();
     }
 
     /// <summary>Takes so many pieces away, or as many as there are.</summary>
     public static void Remove(int id, int amount = 1)
     {
+        int before = Carried.Count;
         while (amount > 0 && Playthrough.Current.Items.Remove(id))
             amount--;
         if (Selected?.Id == id && Count(id) == 0)
             Selected = null;
+        if (Carried.Count < before)
+            Stage.SaveProgressSoon();
     }
 
     private sealed class Hand

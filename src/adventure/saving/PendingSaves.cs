@@ -3,24 +3,28 @@ namespace Grimwick.Adventure;
 /// <summary>Saves that wait for a good moment, so that none holds half a cutscene.</summary>
 internal sealed class PendingSaves
 {
-    private readonly List<SaveSlot> slots = [];
+    private readonly List<(SaveSlot Slot, bool Quietly)> saves = [];
 
     public PendingSaves() => World.Schedule(FramePhase.Layout, WriteDue);
 
-    public void Add(SaveSlot slot)
+    /// <summary>One save a slot: it tells the player of itself if any of the requests for it wanted that.</summary>
+    public void Add(SaveSlot slot, bool quietly)
     {
-        if (!slots.Contains(slot))
-            slots.Add(slot);
+        int waiting = saves.FindIndex(save => save.Slot == slot);
+        if (waiting < 0)
+            saves.Add((slot, quietly));
+        else
+            saves[waiting] = (slot, quietly && saves[waiting].Quietly);
     }
 
-    public void Clear() => slots.Clear();
+    public void Clear() => saves.Clear();
 
     private void WriteDue()
     {
-        while (slots is [var slot, ..] && SaveGames.CanSave)
+        while (saves is [var save, ..] && SaveGames.CanSave)
         {
-            slots.RemoveAt(0);
-            SaveGames.Save(slot);
+            saves.RemoveAt(0);
+            SaveGames.Save(save.Slot, save.Quietly);
         }
     }
 }

@@ -25,15 +25,15 @@ public static class SaveGames
         Enum.GetValues<SaveSlot>().Count(slot => (includeAutosaves || slot != SaveSlot.Auto) && Read(slot, out _) is not null);
 
     /// <summary>Saves at the end of the first frame in which that <see cref="CanSave">can be done</see>.</summary>
-    public static void SaveSoon(SaveSlot slot) => World.Shared<PendingSaves>().Add(slot);
+    /// <param name="quietly">Says nothing unless it fails: for the saves that keep up with the player's every step.</param>
+    public static void SaveSoon(SaveSlot slot, bool quietly = false) => World.Shared<PendingSaves>().Add(slot, quietly);
 
     /// <summary>Saves now and tells the player how it went. After a failure the slot holds what it held before.</summary>
-    public static bool Save(SaveSlot slot = SaveSlot.Manual)
-    {
-        Notice outcome = CanSave ? Write(slot) : Notice.CannotSaveNow;
-        StoryEvents.Current.RaiseNoticed(outcome);
-        return outcome == Notice.Saved;
-    }
+    public static bool Save(SaveSlot slot = SaveSlot.Manual) => Save(slot, quietly: false);
+
+    /// <summary>How many of the save games cannot be loaded. Nothing is reported or moved: a new game sets them aside.</summary>
+    public static int CountUnreadable() =>
+        Enum.GetValues<SaveSlot>().Count(slot => Read(slot, out UnreadableSaveException? refusal) is null && refusal is not null);
 
     /// <summary>
     /// Loads the latest that can be read, autosaves included, and reports those that cannot. False when none is left.
@@ -54,6 +54,14 @@ public static class SaveGames
             else if (refusal is not null)
                 DataFolder.MoveAside(FileName(slot), refusal.Message);
         }
+    }
+
+    internal static bool Save(SaveSlot slot, bool quietly)
+    {
+        Notice outcome = CanSave ? Write(slot) : Notice.CannotSaveNow;
+        if (!quietly || outcome != Notice.Saved)
+            StoryEvents.Current.RaiseNoticed(outcome);
+        return outcome == Notice.Saved;
     }
 
     private static bool Resume(SaveFile? file) => file is not null && SceneChanger.Resume(file);

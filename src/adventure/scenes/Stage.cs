@@ -16,7 +16,10 @@ public sealed class Stage : Component, IArrivalListener
     /// <summary>Off for a scene with a pause menu of its own: see <see cref="Systems.Hud"/>.</summary>
     public bool Hud { get; set; } = true;
 
-    /// <summary>Saves once the player has arrived and is in control, and again when the game is closed.</summary>
+    /// <summary>
+    /// Saves once the player has arrived and is in control, again after every puzzle solved and every item placed or taken, and
+    /// when the game is closed.
+    /// </summary>
     public bool Autosave { get; set; } = true;
 
     /// <summary>Where the player stands on coming from a scene, by that scene's name.</summary>
@@ -27,6 +30,16 @@ public sealed class Stage : Component, IArrivalListener
 
     /// <summary>Runs on later visits, but not when a save game is loaded.</summary>
     public ActionListAsset? LaterVisits { get; set; }
+
+    /// <summary>
+    /// For a puzzle solved or an item placed or taken: the autosave, written without a word as soon as saving is allowed again,
+    /// so that a crash costs the player at most the close-up in hand. Nothing before the arrival, whose restoring is no progress.
+    /// </summary>
+    public static void SaveProgressSoon()
+    {
+        if (Current is { Autosave: true, hasArrived: true })
+            SaveGames.SaveSoon(SaveSlot.Auto, quietly: true);
+    }
 
     void IArrivalListener.OnArrival(Arrival arrival)
     {

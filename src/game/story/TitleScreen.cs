@@ -11,6 +11,9 @@ public sealed class TitleScreen : Component
     /// <summary>Made when there is a game to resume.</summary>
     public List<MethodCall> OnSaveFound { get; set; } = [];
 
+    /// <summary>Made when a save game cannot be read, so that the player knows of it before choosing.</summary>
+    public List<MethodCall> OnSaveUnreadable { get; set; } = [];
+
     /// <summary>Made in place of starting a new game, when the old one could not be erased.</summary>
     public List<MethodCall> OnEraseFailed { get; set; } = [];
 
@@ -30,6 +33,8 @@ public sealed class TitleScreen : Component
             Make(OnFirstLaunch);
         if (SaveGames.Count() > 0)
             Make(OnSaveFound);
+        if (SaveGames.CountUnreadable() > 0)
+            Make(OnSaveUnreadable);
     }
 
     private static void Make(List<MethodCall> calls) => calls.ForEach(static call => call.Invoke());

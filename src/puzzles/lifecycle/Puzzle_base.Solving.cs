@@ -23,6 +23,8 @@ public partial class Puzzle_base
                 if (restoring is null)
                     (value ? onSolutionAction : onSolutionLostAction)?.Execute(Transform);
                 isSolved = value;
+                if (value && restoring is null)
+                    Stage.SaveProgressSoon();
             }
             finally
             {

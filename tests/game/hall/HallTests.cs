@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Grimwick.Adventure;
 using Grimwick.Presentation;
 using Grimwick.PuzzleKit;
@@ -9,7 +10,7 @@ namespace Grimwick.Game.Tests;
 
 public sealed class HallTests : IDisposable
 {
-    private const int Sun = 2, Moon = 3;
+    private const int BrassKey = 1, Sun = 2, Moon = 3;
 
     private TestGame game = null!;
     private HallWalkthrough hall = null!;
@@ -152,19 +153,71 @@ public sealed class HallTests : IDisposable
     }
 
     [Fact]
-    public void A_story_saved_before_the_levers_were_set_goes_on_from_finding_them_set()
+    public void Every_item_taken_or_placed_and_every_solution_is_autosaved_without_a_word_once_the_close_up_is_left()
     {
-        OpenCabinet();
-        hall.StepBack();
-        hall.SignLedger();
-        hall.Use("MechanismCabinet");
-        hall.SolveLevers();
+        Start();
+        hall.WatchOpening(skip: true);
+        List<Notice> notices = [];
+        StoryEvents.Current.Noticed += notices.Add;
 
-        Resume(SaveSlot.Manual);
-        Assert.False(Variables.GetBool("studyUnlocked"));
+        hall.TakeKey();
+        Assert.Equal(("1", false), Autosaved());
+        hall.UnlockCabinet();
+        Assert.Equal(("1", false), Autosaved());
+        hall.StepBack();
+        Assert.Equal(("", true), Autosaved());
+
+        Inventory.Add(Sun);
+        hall.Use("Sockets");
+        hall.UseItem("sunMedallion", on: "Face/Sun");
+        Assert.Equal(("2", true), Autosaved());
+        hall.StepBack();
+        Assert.Equal(("", true), Autosaved());
+        Assert.Empty(notices);
+
+        Resume(SaveSlot.Auto);
+        Assert.True(game.Get<Puzzle_base>("Face/Sun").IsSolved);
+    }
+
+    /// <summary>As a crash between the kit's save and the story's leaves them.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_story_saved_before_the_levers_were_set_catches_up_with_them_on_resuming(bool cabinetWasOpen)
+    {
+        Start();
+        hall.WatchOpening(skip: true);
+        hall.TakeKey();
+        byte[] keyTaken = DataFolder.Read("autosave.json")!;
+        hall.UnlockCabinet();
+        if (cabinetWasOpen)
+        {
+            hall.StepBack();
+            hall.SignLedger();
+            hall.Use("MechanismCabinet");
+        }
+
+        hall.SolveLevers();
+        string[] moved = ["LeftDoor", "RightDoor", "Padlock/Body", "StudyDoor/Leaf", "ToStudy/Bar"];
+        Vector3[] solved = [.. moved.Select(Corner)];
+
+        if (!cabinetWasOpen)
+            DataFolder.Write("autosave.json", keyTaken);
+        Resume(cabinetWasOpen ? SaveSlot.Manual : SaveSlot.Auto);
+        game.Run(1);
+        Assert.Equal(
+            (true, true, 0), (Variables.GetBool("cabinetOpen"), Variables.GetBool("studyUnlocked"), Inventory.Count(BrassKey)));
+        Assert.All(moved.Zip(solved), part => Assert.True(Vector3.Distance(Corner(part.First), part.Second) < 0.01f, part.First));
+        Assert.True(game.Get<Zq_PadLock_Vq>("Padlock/Body").b_Unlock && game["ToStudy/LightBeyond"].IsActive);
+
         hall.Use("MechanismCabinet");
-        hall.Use("Levers");
+        hall.Click("Levers");
+        game.RunUntil(() => Speech.Line?.Text.Current == "They are set. The study is open.");
+        hall.Settle();
+        hall.StepBack();
         hall.GoToStudy();
+
+        Vector3 Corner(string name) => game[name].Transform.PointToWorld(Vector3.One);
     }
 
     [Fact]
@@ -224,6 +277,16 @@ public sealed class HallTests : IDisposable
         Assert.Single(game.Sounds, sound => sound.Clip.Name == "chime");
 
         Vector3 Corner(string name) => game[name].Transform.PointToWorld(Vector3.One);
+    }
+
+    /// <summary>What the autosave holds: the items carried, and whether the cabinet is open.</summary>
+    private static (string Items, bool CabinetOpen) Autosaved()
+    {
+        using JsonDocument save = JsonDocument.Parse(DataFolder.Read("autosave.json"));
+        JsonElement playthrough = save.RootElement.GetProperty("Playthrough");
+        bool cabinetOpen =
+            playthrough.GetProperty("Variables").TryGetProperty("cabinetOpen", out JsonElement open) && open.GetInt32() != 0;
+        return (string.Join(" ", playthrough.GetProperty("Items").EnumerateArray()), cabinetOpen);
     }
 
     private void Start(InputFamily family = InputFamily.Mouse, int framesPerSecond = 50)

@@ -115,6 +115,32 @@ public sealed class TitleTests
         Assert.Equal([1, 2, 3], DataFolder.Read("save.json.unreadable"));
     }
 
+    [Fact]
+    public void Unreadable_saves_are_told_of_in_either_language_before_the_player_chooses_and_a_new_game_keeps_them()
+    {
+        using TestGame game = Start("title");
+        DataFolder.Write("save.json", [1, 2, 3]);
+        DataFolder.Write("autosave.json", [4, 5]);
+        game.Restart("title");
+        game.Step();
+        Assert.Equal(("Play", true), (PlayLabel(game), game["Page/Unreadable"].IsActive));
+        Assert.Equal("A saved game could not be read. It is kept aside, not erased.", Told(game));
+
+        TitleWalkthrough title = new(game);
+        title.SwitchLanguage();
+        Assert.Equal("Un salvataggio non si può leggere. Viene messo da parte, non cancellato.", Told(game));
+        title.Play();
+
+        game.ExpectError("save.json", "moved aside");
+        Assert.Equal([1, 2, 3], DataFolder.Read("save.json.unreadable"));
+        Assert.Equal([4, 5], DataFolder.Read("autosave.json.unreadable"));
+        game.Restart("title");
+        game.Step();
+        Assert.False(game["Page/Unreadable"].IsActive);
+
+        static string Told(TestGame game) => game.Get<Label>("Page/Unreadable").Text;
+    }
+
     [Theory]
     [MemberData(nameof(Families))]
     public void The_credits_undo_what_the_workshop_left_and_can_be_left_early(InputFamily family)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Grimwick.Adventure;
 using Grimwick.PuzzleKit;
 
@@ -210,6 +211,26 @@ public sealed class WorkshopTests
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(50);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_solved_lock_is_autosaved_without_a_word()
+    {
+        using TestGame game = Start();
+        game.RunUntil(() => DataFolder.Read("autosave.json") is not null);
+        long arrival = AutosaveNumber();
+        List<Notice> notices = [];
+        StoryEvents.Current.Noticed += notices.Add;
+
+        new WorkshopWalkthrough(game).SolveFirstLevers();
+        game.Run(0.1f);
+        Assert.Equal((arrival + 1, 0), (AutosaveNumber(), notices.Count));
+    }
+
+    private static long AutosaveNumber()
+    {
+        using JsonDocument save = JsonDocument.Parse(DataFolder.Read("autosave.json"));
+        return save.RootElement.GetProperty("Number").GetInt64();
     }
 
     private static TestGame Start(InputFamily family = InputFamily.Mouse, int frameRate = 50)

@@ -1,3 +1,5 @@
+using Grimwick.Adventure;
+
 namespace Grimwick.PuzzleKit;
 
 /// <summary>What follows a solution: a sound, a series of timed events, and the way out of the puzzle.</summary>
@@ -41,6 +43,7 @@ public sealed class actionsWhenPuzzleIsSolved_Vq : KitComponent
         KitSound.Play(a_Source, a_puzzleSolved, a_puzzleSolvedVolume);
         objectActivatedWhenPuzzleIsSolved?.SetActive(true);
         b_actionsWhenPuzzleIsSolved = true;
+        Stage.SaveProgressSoon();
         Cursor.Visible = false;
         Manager.HideGamepadCursor();
 
