@@ -85,6 +85,20 @@ public sealed class CloseUpViewTests
         game.Run(1.5f);
         Assert.True(Vector3.Distance(home, game["FullMoon"].Transform.Position) < 0.001f);
         Assert.Equal(game["FullMoon"].Transform, game.Get<PuzzleSocket>("FullMoon_InitialSocket").occupiedBy);
+
+        // So does a dial tapped on the way in to the strongbox; once there, a tap turns it.
+        game.Player.Click("StepBack");
+        game.RunUntil(() => CloseUp.Top is null && !GameCameras.IsMoving);
+        game.Player.Click("Strongbox");
+        game.RunUntil(() => CloseUp.Top is not null);
+        game.Run(0.6f);
+        game.Player.Click("Dial1/Wheel");
+        game.RunUntil(() => !GameCameras.IsMoving);
+        game.Run(0.5f);
+        Assert.Equal(0, game.Get<Puzzle_SnappedStates>("Dial1").puzzleSolutionCurrentState.value);
+        game.Player.Click("Dial1/Wheel");
+        game.Run(0.5f);
+        Assert.Equal(1, game.Get<Puzzle_SnappedStates>("Dial1").puzzleSolutionCurrentState.value);
     }
 
     private static TestGame Start(string scene, InputFamily family, (int, int) size) =>

@@ -6,9 +6,6 @@ internal sealed class CameraDirector
     /// <summary>How far a curved move bows upward, as a share of its length.</summary>
     private const float Bow = 0.06f;
 
-    /// <summary>Metres before a camera that a curved move toward it keeps in sight: about where a close-up's subject stands.</summary>
-    private const float SubjectDistance = 1;
-
     /// <summary>How much sooner than the move a curved move's view turns to its subject.</summary>
     private const float AimPace = 2.5f;
 
@@ -26,7 +23,7 @@ internal sealed class CameraDirector
 
     public bool IsMoving => transition is not null;
 
-    public void Switch(GameCamera? to, float seconds, CameraMove move, Curve? curve, bool retainSpeed)
+    public void Switch(GameCamera? to, float seconds, CameraMove move, Curve? curve, bool retainSpeed, Vector3? subject)
     {
         GameCamera? from = Attached;
         if (to != from)
@@ -42,7 +39,7 @@ internal sealed class CameraDirector
         from?.OnAttached(from == to);
         to?.OnAttached(true);
         transition = seconds > 0 && to is not null && start is { } origin
-            ? new Transition(origin, retainSpeed ? velocity : Vector3.Zero, seconds, move, curve)
+            ? new Transition(origin, retainSpeed ? velocity : Vector3.Zero, seconds, move, curve, subject)
             : null;
         Show();
         StoryEvents.Current.RaiseCameraSwitched(from, to, seconds);
@@ -67,7 +64,8 @@ internal sealed class CameraDirector
         GameCameras.Main?.Show(shown);
     }
 
-    private sealed record Transition(Viewpoint Origin, Vector3 Drift, float Seconds, CameraMove Move, Curve? Curve)
+    private sealed record Transition(
+        Viewpoint Origin, Vector3 Drift, float Seconds, CameraMove Move, Curve? Curve, Vector3? Subject)
     {
         public Viewpoint At(float elapsed, Viewpoint goal)
         {
@@ -83,7 +81,9 @@ internal sealed class CameraDirector
                 return point;
             float lift = 4 * t * (1 - t) * Bow * Vector3.Distance(Origin.Position, goal.Position);
             point = point with { Position = point.Position + Vector3.UnitY * lift };
-            return Approaches(goal) ? point with { Rotation = AimedRotation(point.Position, goal, share, t) } : point;
+            return Subject is { } subject && Approaches(goal)
+                ? point with { Rotation = AimedRotation(point.Position, subject, goal, share, t) }
+                : point;
         }
 
         /// <summary>A move that flies on toward what its camera looks at, as into a close-up, rather than back from it.</summary>
@@ -91,9 +91,8 @@ internal sealed class CameraDirector
 
         // Turning at the pace of the flight would sweep the view over whatever stands between, a bookcase or a door. The view
         // turns to the subject early instead, keeps it in sight, and ends exactly at the camera's own rotation.
-        private Quaternion AimedRotation(Vector3 position, Viewpoint goal, float share, float t)
+        private Quaternion AimedRotation(Vector3 position, Vector3 subject, Viewpoint goal, float share, float t)
         {
-            Vector3 subject = goal.Position + goal.Rotation.Rotate(Vector3.UnitZ) * SubjectDistance;
             Quaternion aim = Rotations.LookAlong(subject - position);
             Quaternion turned = Quaternion.Slerp(Origin.Rotation, aim, Scalars.SmoothStep(share * AimPace));
             return Quaternion.Slerp(turned, goal.Rotation, t * t * t);

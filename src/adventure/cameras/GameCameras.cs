@@ -22,13 +22,17 @@ public static class GameCameras
     /// <param name="curve">For a timed move: the share of the way against the share of the time.</param>
     /// <param name="retainSpeed">The view sets out with the speed it has, instead of from rest.</param>
     /// <param name="snap">A camera that follows something is first put where it would come to rest.</param>
+    /// <param name="subject">
+    /// For a curved move toward what the camera looks at, such as a close-up: a world point that the view turns to early and
+    /// keeps in sight, rather than sweeping over whatever stands between.
+    /// </param>
     public static void SwitchTo(
         GameCamera? camera, float seconds = 0, CameraMove move = CameraMove.Linear, Curve? curve = null,
-        bool retainSpeed = false, bool snap = true)
+        bool retainSpeed = false, bool snap = true, Vector3? subject = null)
     {
         if (snap)
             camera.OrNull()?.Settle();
-        Director.Switch(camera.OrNull(), seconds, move, curve, retainSpeed);
+        Director.Switch(camera.OrNull(), seconds, move, curve, retainSpeed, subject);
     }
 
     /// <summary>Cuts to a scene's first camera, which leaves no other to go back to.</summary>

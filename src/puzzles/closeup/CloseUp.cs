@@ -64,6 +64,11 @@ public partial class CloseUp : Component, ISaveBlocker, IDepartureListener
 
     protected override void OnEnable() => cachedHotspot = Get<Hotspot>();
 
+    /// <summary>What the close-up shows: the middle of its own box, which holds the pieces, or its place without one.</summary>
+    private Vector3 Subject => Owner.GetAll<Collider>() is [var first, .. var rest]
+        ? rest.Aggregate(first.Bounds, static (all, box) => all.Including(box.Bounds)).Center
+        : Transform.Position;
+
     protected virtual void DoEnter(bool keepLooking)
     {
         // Left less than a move ago: that must be finished now, or it would lock the close-up that is open again.
@@ -75,7 +80,7 @@ public partial class CloseUp : Component, ISaveBlocker, IDepartureListener
         currentCloseUpStack.Push(this);
         previousCameraStack.Push(GameCameras.Attached);
         if (closeUpCamera.Exists())
-            GameCameras.SwitchTo(closeUpCamera, MoveSeconds, CameraMove.Curved);
+            GameCameras.SwitchTo(closeUpCamera, MoveSeconds, CameraMove.Curved, subject: Subject);
         enterCutscene.OrNull()?.Interact();
         if (keepLooking && cachedHotspot.Exists())
             Player.Current?.TurnHeadTo(cachedHotspot.Transform, cachedHotspot.IconPosition);

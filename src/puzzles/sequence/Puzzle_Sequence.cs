@@ -1,4 +1,5 @@
 using System.Globalization;
+using Grimwick.Puzzles;
 
 namespace Quelt.Puzzles;
 
@@ -71,6 +72,9 @@ public class Puzzle_Sequence : Puzzle_base, IContentChecked
 
     protected virtual void Repeating_DemoStep()
     {
+        // Entered from afar, the view may still be on its way: the tune waits for it.
+        if (!CloseUp.Shows(this))
+            return;
         if (currentDemoStepIndex >= sequenceSolution.Length || sequenceItems.Count == 0)
         {
             ExitDemoMode();

@@ -1,3 +1,5 @@
+using Grimwick.Puzzles;
+using Grimwick.Adventure;
 namespace Grimwick.Presentation;
 
 /// <summary>
@@ -56,7 +58,10 @@ public sealed partial class RandomWalker : Component
     private void Idle(NavigationAgent agent)
     {
         idleTime -= Clock.Delta;
-        if (idleTime > 0)
+
+        // Inside a close-up the room's hotspots are off and the view is elsewhere: she chooses her next walk once the player
+        // is back in the room.
+        if (idleTime > 0 || CloseUp.Top is not null || GameCameras.IsMoving)
             return;
         (wanderTime, stateWandering, stateIdle) = (PhaseLength(), true, false);
 
