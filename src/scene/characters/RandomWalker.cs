@@ -1,5 +1,6 @@
-using Grimwick.Puzzles;
 using Grimwick.Adventure;
+using Grimwick.Puzzles;
+
 namespace Grimwick.Presentation;
 
 /// <summary>
