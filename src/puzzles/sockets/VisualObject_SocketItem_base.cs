@@ -71,8 +71,8 @@ public partial class VisualObject_SocketItem_base : VisualObject_Draggable_base
 
     /// <summary>
     /// Sends it from its socket back to where it began, unless either is locked. The socket is freed only when the item
-    /// leaves it: one that was never grabbed has nothing to follow and stays, and one that goes home takes the free socket
-    /// that stands there again, so that no second item lands on top of it.
+    /// leaves it: one that was never grabbed has nothing to follow and stays, and one that goes home takes the socket that
+    /// stands there again, if that socket would take it, so that no second item lands on top of it.
     /// </summary>
     public virtual void PopToStartPosition()
     {
@@ -113,16 +113,16 @@ public partial class VisualObject_SocketItem_base : VisualObject_Draggable_base
     }
 
     /// <summary>
-    /// The socket, free or this item's own, that stands where the item began: the one made for it there, or one that seats it
-    /// there, as a rack does.
+    /// The socket, this item's own or an active one that would take it, that stands where the item began: the one made for it
+    /// there, or one that seats it there, as a rack does.
     /// </summary>
     private PuzzleSocket? SocketAtHome(PuzzleSocket seat)
     {
         if (Owner.Parent is not { } parent)
             return null;
         Vector3 madeThere = parent.Transform.PointToWorld(initialLocalPosition + socketOffset);
-        return parent.GetAllInChildren<PuzzleSocket>(includeInactive: true).Find(socket =>
-            (socket == seat || !socket.occupied)
+        return parent.GetAllInChildren<PuzzleSocket>().Find(socket =>
+            (socket == seat || socket.CanBeOccupiedBy(this))
             && (Vector3.Distance(socket.Transform.Position, madeThere) <= ArrivalDistance
                 || Vector3.Distance(PlaceIn(socket.Transform), Preview.Position) <= ArrivalDistance));
     }

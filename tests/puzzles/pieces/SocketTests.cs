@@ -76,6 +76,26 @@ public sealed class SocketTests : IDisposable
         Assert.Same(board.Gear(1).Transform, Game.Get<PuzzleSocket>("Gear1_InitialSocket").occupiedBy);
     }
 
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("locked")]
+    [InlineData("for another item")]
+    [InlineData("blocked")]
+    public void An_item_sent_home_leaves_the_socket_there_empty_when_that_socket_refuses_it(string refusal)
+    {
+        board.Carry(1, "Peg1");
+        PuzzleSocket home = Game.Get<PuzzleSocket>("Gear1_InitialSocket");
+        home.locked = refusal == "locked";
+        (home.requireSameItemIndex, home.itemIndex) = (refusal == "for another item", 2);
+        (home.checkObstaclesBeforePlacing, home.checkObstaclesRadius, home.checkObstaclesLayer) = (true, 0.1f, LayerMask.All);
+        home.Owner.Add<SphereCollider>().Enabled = refusal == "blocked";
+        home.Owner.SetActive(refusal != "switched off");
+        board.Gear(1).PopToStartPosition();
+        Game.Run(0.5f);
+        board.AssertAt(1, 0, -1);
+        Assert.Equal((false, false, null), (board.Peg(1).occupied, home.occupied, home.occupiedBy));
+    }
+
     [Fact]
     public void An_item_switched_off_and_on_makes_no_second_socket_and_is_let_go()
     {
