@@ -152,6 +152,25 @@ public class StoryActionTests
     }
 
     [Fact]
+    public void The_weights_action_sets_the_goal_of_the_figure_that_each_run_names()
+    {
+        using var game = TestGame.With("""
+            - { name: Grimwick, children: [{ name: Hand, IKSetTarget: {} }] }
+            - { name: Elvarra, children: [{ name: Hand, IKSetTarget: {} }] }
+            - { name: Story, ActionList: { actions: [ActionIKSetTargetWeights: { parameterID: 0, targetPositionWeight: 1 }] } }
+            """);
+        IKSetTarget grimwick = game.Get<IKSetTarget>("Grimwick/Hand"), elvarra = game.Get<IKSetTarget>("Elvarra/Hand");
+        void RunFor(string? figure) =>
+            game.Get<ActionList>("Story").Start(new() { [0] = new() { Object = figure is null ? null : game[figure] } });
+
+        RunFor("Grimwick");
+        grimwick.SetWeights(0, 0, 0);
+        RunFor("Elvarra");
+        RunFor(null);
+        Assert.Equal((0, 1), (grimwick.targetPositionWeight, elvarra.targetPositionWeight));
+    }
+
+    [Fact]
     public void Without_a_player_a_sound_plays_at_the_camera_and_holds_the_list_for_its_length()
     {
         using var game = TestGame.With("""

@@ -1,8 +1,8 @@
 namespace Grimwick.Puzzles;
 
 /// <summary>
-/// Gives a limb's goal new weights to ease toward, and does not wait for them. The goal found first is kept until it is
-/// destroyed, with its scene for one.
+/// Gives a limb's goal new weights to ease toward, and does not wait for them. The goal found under the figure is kept, while
+/// it is hidden too, for as long as the runs name the same figure and the goal is not destroyed.
 /// </summary>
 public class ActionIKSetTargetWeights() : ObjectAction(ActionCategory.Custom, "IKSetTarget Set Weights", "asdasdasdasd.")
 {
@@ -16,8 +16,11 @@ public class ActionIKSetTargetWeights() : ObjectAction(ActionCategory.Custom, "I
 
     public override void AssignValues(ActionParameters parameters)
     {
-        runtimeLinkedObject = Resolve(parameters, linkedObject);
-        cachedIKTarget = cachedIKTarget.OrNull() ?? runtimeLinkedObject?.GetInChildren<IKSetTarget>();
+        SceneObject? figure = Resolve(parameters, linkedObject);
+        if (figure != runtimeLinkedObject)
+            cachedIKTarget = null;
+        runtimeLinkedObject = figure;
+        cachedIKTarget = cachedIKTarget.OrNull() ?? figure?.GetInChildren<IKSetTarget>();
     }
 
     public override float Run()
