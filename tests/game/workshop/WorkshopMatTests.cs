@@ -71,17 +71,8 @@ public sealed class WorkshopMatTests
         else
             game.Devices.Hold(Key.MouseLeft);
 
-        List<string> seen = [];
-        for (int frame = 0; frame <= 3 * framesPerStep; frame++)
-        {
-            int refusals = game.Sounds.Count(sound => sound.Clip.Name == "refusal");
-            game.LongStep(frameSeconds);
-            bool heard = game.Sounds.Count(sound => sound.Clip.Name == "refusal") > refusals;
-            seen.Add(game.Get<WorldText>("Keypad/Display").Text + (heard ? " and the refusal" : ""));
-        }
-
-        string[] shown = [.. Enumerable.Repeat("5329", framesPerStep)];
-        Assert.Equal([.. shown, " and the refusal", .. Enumerable.Repeat("", framesPerStep - 1), .. shown, ""], seen);
+        Assert.Equal(
+            Blink.AsSeen("5329", framesPerStep), Blink.Record(game, "Keypad/Display", "refusal", frameSeconds, framesPerStep));
     }
 
     /// <summary>What of the open lock lies under a widget other than the pointers.</summary>

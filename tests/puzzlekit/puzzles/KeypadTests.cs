@@ -35,18 +35,7 @@ public sealed class KeypadTests
         Type(player, 0, 0);
         player.Aim("Tile0");
         game.Devices.Hold(Key.MouseLeft);
-        List<string> seen = [];
-        for (int frame = 0; frame <= 3 * framesPerStep; frame++)
-        {
-            int refusals = game.Sounds.Count(sound => sound.Clip.Name == "wrong");
-            game.LongStep(frameSeconds);
-            bool heard = game.Sounds.Count(sound => sound.Clip.Name == "wrong") > refusals;
-            seen.Add(Display(game) + (heard ? " and the refusal" : ""));
-        }
-
-        string[] shown = [.. Enumerable.Repeat("aaa", framesPerStep)];
-        Assert.Equal(
-            [.. shown, " and the refusal", .. Enumerable.Repeat("", framesPerStep - 1), .. shown, ""], seen);
+        Assert.Equal(Blink.AsSeen("aaa", framesPerStep), Blink.Record(game, "Board", "wrong", frameSeconds, framesPerStep));
     }
 
     [Theory]
