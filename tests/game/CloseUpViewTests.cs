@@ -74,32 +74,95 @@ public sealed class CloseUpViewTests
         // Over the board, past its edge and out to the room beside it; over the shelves and on to the door's side.
         Across("PictureFrame", "Tile3/Piece", new(640, 360), new(1000, 300), new(1260, 200));
         Across("BottleRack", "NewMoon", new(640, 200), new(200, 400), new(20, 600));
-
-        // A bottle grabbed as the view flies past it stays where it stood.
-        Vector3 home = game["FullMoon"].Transform.Position;
-        game.Player.Click("BottleRack");
-        game.RunUntil(() => CloseUp.Top is not null);
-        game.Run(0.6f);
-        Assert.True(GameCameras.IsMoving);
-        game.Player.Drag("FullMoon", game["Stand4"].Transform.Position, seconds: 0.1f);
-        game.Run(1.5f);
-        Assert.True(Vector3.Distance(home, game["FullMoon"].Transform.Position) < 0.001f);
-        Assert.Equal(game["FullMoon"].Transform, game.Get<PuzzleSocket>("FullMoon_InitialSocket").occupiedBy);
-
-        // So does a dial tapped on the way in to the strongbox; once there, a tap turns it.
-        game.Player.Click("StepBack");
-        game.RunUntil(() => CloseUp.Top is null && !GameCameras.IsMoving);
-        game.Player.Click("Strongbox");
-        game.RunUntil(() => CloseUp.Top is not null);
-        game.Run(0.6f);
-        game.Player.Click("Dial1/Wheel");
-        game.RunUntil(() => !GameCameras.IsMoving);
-        game.Run(0.5f);
-        Assert.Equal(0, game.Get<Puzzle_SnappedStates>("Dial1").puzzleSolutionCurrentState.value);
-        game.Player.Click("Dial1/Wheel");
-        game.Run(0.5f);
-        Assert.Equal(1, game.Get<Puzzle_SnappedStates>("Dial1").puzzleSolutionCurrentState.value);
     }
+
+    public static TheoryData<string, InputFamily> PiecesByFamily =>
+        [.. Pieces.Keys.SelectMany(piece => new[] { InputFamily.Mouse, InputFamily.Touch }.Select(family => (piece, family)))];
+
+    /// <summary>
+    /// As the view flies in, the press lands on a piece that passes under the pointer; a drag begun then is held on past the
+    /// arrival. Neither does anything. Once the view has come to rest, the same press or drag works the piece.
+    /// </summary>
+    [Theory, MemberData(nameof(PiecesByFamily))]
+    public void No_piece_of_a_close_up_answers_the_pointer_before_its_view_has_arrived(string kind, InputFamily family)
+    {
+        Piece piece = Pieces[kind];
+        using TestGame game = Start("study", family, (1280, 720));
+        StudyWalkthrough study = new(game);
+        study.Arrive();
+        piece.Before?.Invoke(study);
+        object? untouched = piece.Shown(game);
+
+        game.Player.Click(piece.Station);
+        game.RunUntil(() => CloseUp.Top is not null);
+        game.Run(0.5f);
+        Assert.True(GameCameras.IsMoving);
+        piece.Use(game, study);
+        game.RunUntil(() => !GameCameras.IsMoving);
+        game.Run(0.6f);
+        Assert.Equal(untouched, piece.Shown(game));
+
+        piece.Use(game, study);
+        game.Run(0.6f);
+        Assert.Equal(piece.Worked, piece.Shown(game));
+    }
+
+    /// <summary>
+    /// A kind of piece: the station it is in, how it is worked, what shows of it, and what shows once it has been worked. Some
+    /// need another puzzle solved before their station opens.
+    /// </summary>
+    private sealed record Piece(string Station, Action<TestGame, StudyWalkthrough> Use, Func<TestGame, object?> Shown, object Worked)
+    {
+        public Action<StudyWalkthrough>? Before { get; init; }
+    }
+
+    private static readonly Dictionary<string, Piece> Pieces = new()
+    {
+        ["clock hand"] = new(
+            "LongCaseClock",
+            (_, study) => study.TurnHand("Hour", 3),
+            game => game.Get<Puzzle_Clock>("Movement").puzzleSolutionCurrentState.hourHandValue,
+            Worked: 3),
+        ["bell"] = new("Chimes", Tap("Bell3"), game => game.Get<Puzzle_Sequence>("Bells").currentSequence, Worked: "3")
+        {
+            Before = study => study.SolveBottles(),
+        },
+        ["bottle"] = new("BottleRack", DragSlowly("FullMoon", "Stand4"), SocketOf("FullMoon"), Worked: "Stand4"),
+        ["gear"] = new("GearWall", DragSlowly("LargeGear", "Peg1"), SocketOf("LargeGear"), Worked: "Peg1")
+        {
+            Before = study => study.SolveStrongbox(),
+        },
+        ["scrap"] = new("TornScroll", DragSlowly("Scrap1", "Place1"), SocketOf("Scrap1"), Worked: "Place1")
+        {
+            Before = study =>
+            {
+                study.SolveBottles();
+                study.SolveChimes();
+                study.EmptyDrawer();
+            },
+        },
+        ["dial"] = new(
+            "Strongbox",
+            Tap("Dial1/Wheel"),
+            game => game.Get<Puzzle_SnappedStates>("Dial1").puzzleSolutionCurrentState.value,
+            Worked: 1),
+
+        // In centimetres on the board: the one free cell is beside it.
+        ["tile"] = new(
+            "PictureFrame",
+            Tap("Tile3/Piece"),
+            game => Vector3.Round(game["Tile3/Piece"].Transform.LocalPosition * 100),
+            Worked: new Vector3(16, 0, -9)),
+    };
+
+    private static Action<TestGame, StudyWalkthrough> Tap(string piece) => (game, _) => game.Player.Click(piece);
+
+    /// <summary>Slow enough that one taken in the flight is still held when the view arrives.</summary>
+    private static Action<TestGame, StudyWalkthrough> DragSlowly(string item, string socket) =>
+        (game, _) => game.Player.Drag(item, game[socket].Transform.Position, seconds: 0.8f);
+
+    private static Func<TestGame, object?> SocketOf(string item) =>
+        game => Find.All<PuzzleSocket>().SingleOrDefault(socket => socket.occupiedBy?.Owner == game[item])?.Name;
 
     private static TestGame Start(string scene, InputFamily family, (int, int) size) =>
         TestGame.Start(scene, new() { Content = TestContent.OfGame(), Input = family, Size = size });

@@ -40,7 +40,7 @@ internal sealed class PlayerDirector
         if (!Systems.Interaction)
             pick = pick with { Hotspot = null, Draggable = null };
         Pointed = pick.Hotspot;
-        if (wentDown && inControl)
+        if (wentDown && inControl && !pick.IsHeldOff)
             Press(pick);
         if (IsLeading && Pointer.Delta != Vector2.Zero && pick is { Hotspot: null, Point: { } point })
             Walker?.WalkTo(point);

@@ -1,7 +1,8 @@
 namespace Grimwick.Adventure;
 
 /// <summary>
-/// Finds what lies under the pointer. Solid things hide what is behind them; the player and bare triggers do not.
+/// Finds what lies under the pointer. Solid things hide what is behind them; the player and bare triggers do not. Whatever a
+/// pointer gate holds off hides what is behind it too, and answers nothing.
 /// </summary>
 internal sealed class ScenePicker
 {
@@ -14,13 +15,16 @@ internal sealed class ScenePicker
         {
             Collider collider = hit.Collider;
             if (collider.GetInParent<Hotspot>() is { IsAvailable: true } hotspot)
-                return new Pick(hotspot, null, hit.Point);
+                return Admitted(hotspot.Owner, new Pick(hotspot, null, hit.Point));
             if (collider.GetInParent<Draggable>() is { IsLive: true } draggable)
-                return new Pick(null, draggable, hit.Point);
+                return Admitted(draggable.Owner, new Pick(null, draggable, hit.Point));
             if (!collider.IsTrigger && collider.GetInParent<Player>() is null)
-                return new Pick(null, null, hit.Point);
+                return Admitted(collider.Owner, new Pick(null, null, hit.Point));
         }
 
         return new Pick(null, null, Player.Current is { } player ? ray.HitPlane(player.Transform.Position, Vector3.UnitY) : null);
     }
+
+    private static Pick Admitted(SceneObject answering, Pick pick) =>
+        IPointerGate.Admits(answering) ? pick : new Pick(null, null, null, IsHeldOff: true);
 }

@@ -41,6 +41,8 @@ internal sealed class PointerTrack(int id)
         return null;
     }
 
+    private static SceneObject? Admitted(SceneObject? listener) => IPointerGate.Admits(listener) ? listener : null;
+
     private void Hover(SceneObject? over)
     {
         SceneObject? target = Nearest<IHoverListener>(over);
@@ -57,7 +59,7 @@ internal sealed class PointerTrack(int id)
         Release();
         EndDrag();
         (Event.PressPosition, Event.Pressed) = (Event.Position, Event.Over);
-        (pressed, dragged) = (Nearest<IPressListener>(Event.Over), Nearest<IDragListener>(Event.Over));
+        (pressed, dragged) = (Admitted(Nearest<IPressListener>(Event.Over)), Admitted(Nearest<IDragListener>(Event.Over)));
         Send<IPressListener>(pressed, static (listener, pointer) => listener.OnPointerDown(pointer));
     }
 

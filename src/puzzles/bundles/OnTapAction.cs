@@ -1,17 +1,9 @@
-using Grimwick.Puzzles;
-
 namespace Quelt;
 
-/// <summary>
-/// Runs a bundle when a pointer goes down on its collider or widget; inside a close-up, only once the view has come to rest there.
-/// </summary>
+/// <summary>Runs a bundle when a pointer goes down on its collider or widget.</summary>
 public class OnTapAction : Component, IPressListener
 {
     public UniversalAction? onTapDownAction;
 
-    public virtual void OnPointerDown(PointerEvent pointer)
-    {
-        if (CloseUp.Shows(this))
-            onTapDownAction?.Execute(Transform);
-    }
+    public virtual void OnPointerDown(PointerEvent pointer) => onTapDownAction?.Execute(Transform);
 }

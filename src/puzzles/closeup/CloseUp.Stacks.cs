@@ -17,10 +17,10 @@ public partial class CloseUp
     public static CloseUp? Top => currentCloseUpStack.TryPeek(out CloseUp? top) ? top : null;
 
     /// <summary>
-    /// Whether a piece is where the player can see to use it: in no close-up, or in one that has arrived. While the view flies in,
-    /// a click on the way would land on whatever passes under the pointer.
+    /// Whether a piece is where the player can see to use it: in no open close-up, or in one that has arrived. The pointer's
+    /// presses ask the same as they begin; this is for what a piece does of its own accord.
     /// </summary>
-    public static bool Shows(Component piece) => piece.GetInParent<CloseUp>() is not { } closeUp || closeUp.HasArrived;
+    public static bool Shows(Component piece) => IPointerGate.Admits(piece.Owner);
 
     public static void Abort() => Top?.Exit();
 

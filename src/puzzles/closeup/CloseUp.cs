@@ -4,7 +4,7 @@ namespace Grimwick.Puzzles;
 /// A nearer view of part of a scene. Close-ups nest, and leaving one returns to the camera that the player came from. Showing
 /// the back button and counting the level are left to <see cref="enterCutscene"/> and <see cref="exitCutscene"/>.
 /// </summary>
-public partial class CloseUp : Component, ISaveBlocker, IDepartureListener
+public partial class CloseUp : Component, ISaveBlocker, IDepartureListener, IPointerGate
 {
     private const float MoveSeconds = 1;
 
@@ -37,6 +37,13 @@ public partial class CloseUp : Component, ISaveBlocker, IDepartureListener
     /// <summary>Open, the innermost, and its camera has come to rest there: only then do its pieces answer the pointer.</summary>
     public bool HasArrived =>
         Top == this && (!closeUpCamera.Exists() || (GameCameras.Attached == closeUpCamera && !GameCameras.IsMoving));
+
+    /// <summary>
+    /// Open but not yet arrived, or with another open within it: a press would land on whatever passes under the pointer on the
+    /// way. Shut, it holds off every piece; its own object, with the hotspot that enters it, is not under it. Closed, it leaves
+    /// its parts to the room, which reaches some of them, such as a drawer's handle.
+    /// </summary>
+    bool IPointerGate.IsShut => currentCloseUpStack.Contains(this) && !HasArrived;
 
     /// <summary>A loaded game begins outside every close-up, so none may be open or half left when it is saved.</summary>
     bool ISaveBlocker.BlocksSaving => currentCloseUpStack.Contains(this) || IsCallPending(nameof(Delayed_Lock));

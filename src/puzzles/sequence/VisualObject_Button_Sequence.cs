@@ -8,8 +8,6 @@ public class VisualObject_Button_Sequence : VisualObject_Button_base
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        if (!CloseUp.Shows(this))
-            return;
         Tell(linkedPuzzle.OrNull()?.Owner, nameof(Puzzle_Sequence.SequenceInput), sequenceValue);
         Flash();
     }

@@ -14,15 +14,9 @@ public partial class VisualObject_SocketItem_base
     /// <summary>Off from the grab until it comes to rest, so that the pointer's ray finds what lies behind.</summary>
     protected Collider? cachedCollider;
 
-    /// <summary>A pointer that went down while the item could not be seen to be used; it is ignored until it goes down again.</summary>
-    private int? refusedFinger;
-
     public override void OnPointerDown(PointerEvent pointer)
     {
         if (locked || fingerAlreadyDown)
-            return;
-        refusedFinger = CloseUp.Shows(this) ? null : pointer.Id;
-        if (refusedFinger is not null)
             return;
         (fingerAlreadyDown, fingerIndex, DragState) = (true, pointer.Id, DraggableState.Dragged);
         cachedCollider = Get<Collider>();
@@ -93,7 +87,7 @@ public partial class VisualObject_SocketItem_base
             DragUpdate(Clock.StepLength);
     }
 
-    private bool Obeys(PointerEvent pointer) => !locked && pointer.Id == fingerIndex && pointer.Id != refusedFinger;
+    private bool Obeys(PointerEvent pointer) => !locked && pointer.Id == fingerIndex;
 
     private void LetGo()
     {

@@ -120,6 +120,47 @@ public sealed class PointerTests
         Assert.InRange(Vectors.Angle(head.Forward, -Vector3.UnitZ), 0, 0.3f);
     }
 
+    [Theory, MemberData(nameof(Families))]
+    public void A_shut_gate_holds_every_press_off_what_lies_under_it_until_it_is_let_go(InputFamily family)
+    {
+        using var game = TestGame.With("""
+            - { name: Camera, tag: MainCamera, Camera: {}, PadPointer: {} }
+            - name: Case
+              position: [0, 0, 5]
+              BoxCollider: {}
+              PointerLog: {}
+              Gate: { isShut: true }
+              children:
+                - { name: Piece, position: [-2, 0, 0], BoxCollider: {}, PointerLog: {} }
+                - name: Drawer
+                  position: [2, 0, 0]
+                  Gate: {}
+                  children: [{ name: Knob, BoxCollider: {}, PointerLog: {} }]
+            """, new TestOptions { Input = family });
+        Vector2 piece = ScriptedPlayer.Locate("Piece");
+
+        // The gate's own object is the way in, and a nearer gate that is open lets through what lies under it.
+        game.Player.Click("Case");
+        game.Player.Click("Knob");
+        game.Player.Drag("Piece", piece + new Vector2(0, 200));
+
+        // Held down while the gate opens, a press stays refused until it ends.
+        game.Player.Aim(piece);
+        game.Player.Press();
+        game.Get<Gate>("Case").IsShut = false;
+        game.Player.CarryTo(piece + new Vector2(0, 200));
+        game.Player.CarryTo(piece);
+        game.Player.Release();
+        Assert.Equal("", Presses("Piece"));
+
+        game.Player.Click("Piece");
+        Assert.Equal(["down up click", "down up click", "down up click"], [Presses("Case"), Presses("Knob"), Presses("Piece")]);
+
+        // Pointing is not pressing: the gate lets hovering through.
+        string Presses(string name) =>
+            string.Join(' ', game.Get<PointerLog>(name).ToString().Split(' ').Where(call => call is not ("enter" or "exit")));
+    }
+
     [Theory]
     [InlineData("Behind", "off the screen")]
     [InlineData("Hidden", "covered by 'Gear'")]

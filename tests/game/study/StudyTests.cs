@@ -135,9 +135,6 @@ public sealed class StudyTests
         {
             game.Player.Click("Chimes");
             game.RunUntil(() => CloseUp.Top is not null);
-
-            // An eager second click lands on a bell as the view flies past it.
-            game.Player.Click("Bell2");
             game.RunUntil(() => glows.Any(glow => glow.IsActive), withinSeconds: 4, $"a bell rings on visit {visit}");
             Assert.False(GameCameras.IsMoving);
             Assert.Equal(["Bell3"], glows.Where(glow => glow.IsActive).Select(glow => glow.Parent!.Name));

@@ -3,15 +3,21 @@ namespace Grimwick.Puzzles.Tests;
 public sealed class SequenceTests : IDisposable
 {
     private readonly TestGame game = TestGame.With("""
-        - name: Keys
-          Puzzle_Sequence:
-            sequenceSolution: "203"
-            showDemoSolution: true
-            demoDelay: 1
-            demoStepDelay: 0.5
-            soundInputCorrect: { Beep: {} }
+        - { name: View, tag: MainCamera, Camera: {}, MainView: {} }
+        - { name: Wide, GameCamera: {}, Stage: { camera: ., autosave: false } }
+        - name: Case
+          GameCamera: {}
+          CloseUp: { closeUpCamera: . }
           children:
-            - { name: Key, repeat: { count: 10, step: [1, 0, 0] }, VisualObject_Button_Sequence: {}, FlashLog: {} }
+            - name: Keys
+              Puzzle_Sequence:
+                sequenceSolution: "203"
+                showDemoSolution: true
+                demoDelay: 1
+                demoStepDelay: 0.5
+                soundInputCorrect: { Beep: {} }
+              children:
+                - { name: Key, repeat: { count: 10, step: [1, 0, 0] }, VisualObject_Button_Sequence: {}, FlashLog: {} }
         """);
 
     private readonly List<string> flashes = [];
@@ -54,6 +60,20 @@ public sealed class SequenceTests : IDisposable
         Puzzle.FocusIn();
         game.Run(5);
         Assert.Equal(4, flashes.Count);
+    }
+
+    [Fact]
+    public void The_demonstration_waits_for_the_view_to_arrive_in_its_close_up()
+    {
+        game.Step();
+        (Puzzle.demoDelay, Puzzle.demoStepDelay) = (0.2f, 0.3f);
+        game.Get<CloseUp>("Case").Enter();
+        Puzzle.FocusIn();
+        game.RunUntil(() => !GameCameras.IsMoving);
+        Assert.Empty(flashes);
+
+        game.Run(1);
+        Assert.Equal(["Key2", "Key10", "Key3"], flashes);
     }
 }
 

@@ -1,4 +1,5 @@
 using Grimwick.Adventure;
+using Grimwick.Puzzles;
 
 namespace Grimwick.Presentation.Tests;
 
@@ -39,6 +40,37 @@ public sealed class WalkerTests
             game.RunUntil(() => !walker.stateWandering, withinSeconds: 6);
             Assert.InRange(Vector3.Distance(walker.Transform.Position, new(2, 0, 0)), 0, 3.6f);
         }
+    }
+
+    [Fact]
+    public void A_walker_chooses_no_walk_while_a_close_up_is_open_or_the_view_flies_back()
+    {
+        using TestGame game = TestGame.With(Walker + "\n" + """
+            - { name: View, tag: MainCamera, Camera: {}, MainView: {} }
+            - { name: Wide, GameCamera: {}, Stage: { camera: ., autosave: false } }
+            - { name: Desk, position: [0, 1, 3], GameCamera: {}, CloseUp: { closeUpCamera: . } }
+            """);
+        RandomWalker walker = game.Get<RandomWalker>("Walker");
+        game.Step();
+        game.Get<CloseUp>("Desk").Enter();
+
+        // Her first pause lasts 6 s at most, and she waits on beyond it.
+        for (float waited = 0; waited < 10; waited += Clock.Delta)
+        {
+            game.Step();
+            Assert.False(walker.stateWandering, $"she sets out {Clock.Time} s in");
+        }
+
+        game.Get<CloseUp>("Desk").Exit();
+        game.Step();
+        while (GameCameras.IsMoving)
+        {
+            Assert.False(walker.stateWandering, "she sets out as the view flies back");
+            game.Step();
+        }
+
+        game.Step();
+        Assert.True(walker.stateWandering);
     }
 
     [Theory]
