@@ -7,6 +7,9 @@ internal sealed class SceneTraveller
     private string from = "";
     private bool arriving;
 
+    /// <summary>The camera of the save game that the first scene opens into, when it does.</summary>
+    private string? openedCamera;
+
     public SceneTraveller()
     {
         Scenes.Leaving += Leave;
@@ -42,6 +45,14 @@ internal sealed class SceneTraveller
             Scenes.Load(via);
         trip = new Trip(via != "" ? Scenes.LoadInBackground(scene) : Scenes.Load(scene), via, replacement, savedCamera);
         return true;
+    }
+
+    /// <summary>For the first scene, which is built at once and has no trip.</summary>
+    /// <param name="savedCamera">Given when the scene opens into a save game.</param>
+    public void Open(string scene, Playthrough playthrough, string? savedCamera)
+    {
+        (Playthrough.Current, openedCamera) = (playthrough, savedCamera);
+        Scenes.LoadNow(scene);
     }
 
     public static void AnnounceDeparture() => Find.Live<IDepartureListener>().Tell(static listener => listener.OnDeparture());
@@ -85,7 +96,8 @@ internal sealed class SceneTraveller
         if (Stage.Current is null)
             World.Shared<PendingSaves>().Clear();
         bool visited = SceneMemory.Restore();
-        string? savedCamera = trip is { Load.Failed: false } ? trip.SavedCamera : null;
+        string? savedCamera = trip is null ? openedCamera : trip.Load.Failed ? null : trip.SavedCamera;
+        openedCamera = null;
         Arrival arrival = new(from, !visited, savedCamera is not null);
         (trip, arriving) = (trip is { Load.IsDone: false } ? trip : null, false);
         if (savedCamera is { Length: > 0 } && Find.Named(savedCamera, includeInactive: true)?.Get<GameCamera>() is { } camera)

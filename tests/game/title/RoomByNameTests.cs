@@ -1,0 +1,102 @@
+using System.Text.Json;
+using Grimwick.Adventure;
+
+namespace Grimwick.Game.Tests;
+
+/// <summary>Starts the game in a room by name, as the command line does, over a game saved in the study.</summary>
+public sealed class RoomByNameTests(RoomByNameTests.SavedGame saved) : IClassFixture<RoomByNameTests.SavedGame>
+{
+    [Theory]
+    [InlineData("study", false)]
+    [InlineData("hall", true)]
+    [InlineData("workshop", true)]
+    public void A_room_started_by_name_leaves_Resume_all_of_the_saved_game(string scene, bool isApart)
+    {
+        using TestGame game = new(new TestOptions { Content = TestContent.OfGame() });
+        saved.CopyTo(game.DataFolder);
+        List<Notice> told = [];
+        StoryEvents.Current.Noticed += told.Add;
+
+        Assert.Equal(0, CommandLine.Run(["--scene", scene, "--data", game.DataFolder], options =>
+        {
+            Launcher.OpenFirstScene(options);
+            return 0;
+        }));
+        PlayOn(game, until: () => SaveGames.CanSave || told.Count > 0);
+        Assert.Equal(scene, Scenes.ActiveName);
+        Assert.Equal(!isApart, SaveGames.Save());
+
+        // The Quit button saves on the way out, and holds the player back only where that fails.
+        Find.First<MenuCommands>()!.Quit();
+        Assert.True(Application.IsQuitting);
+        game.Restart("");
+        AssertHoldsTheProgress(DataFolder.Read("autosave.json")!);
+        Assert.Equal(saved.KitRecords, new PuzzleKit.SaveSlot(SavedGame.HallKit).ReadFile());
+
+        Assert.True(SaveGames.ContinueLatest());
+        game.RunUntil(() => Stage.Current is not null && !SceneChanger.IsChanging);
+        Assert.Equal("study", Scenes.ActiveName);
+        Assert.True(game["PictureFrame/Jewel/Lit"].IsActive);
+        Assert.Equal((1, 0), (Variables.GetInt("cabinetOpen"), Inventory.Carried.Count));
+        Assert.Equal(isApart, told.Contains(Notice.PlayedApart));
+    }
+
+    /// <summary>As a player who skips whatever the room begins with and closes what it hands them to read.</summary>
+    private static void PlayOn(TestGame game, Func<bool> until)
+    {
+        game.Run(1);
+        game.RunUntil(() =>
+        {
+            if (GameFlow.CanSkip || Documents.Opened is not null)
+                game.Press(Key.Backspace);
+            return until();
+        }, withinSeconds: 90);
+        game.Run(1);
+    }
+
+    /// <summary>The lever cabinet opened in the hall and the picture solved in the study: what each holds, in the autosave.</summary>
+    private static void AssertHoldsTheProgress(byte[] autosave)
+    {
+        using JsonDocument save = JsonDocument.Parse(autosave);
+        JsonElement playthrough = save.RootElement.GetProperty("Playthrough");
+        Assert.Equal("study", save.RootElement.GetProperty("Scene").GetString());
+        Assert.Equal(1, playthrough.GetProperty("Variables").GetProperty("cabinetOpen").GetInt32());
+        Assert.True(playthrough.GetProperty("Scenes").TryGetProperty("hall", out _));
+    }
+
+    /// <summary>A data folder in which the hall's levers are solved, the study reached and its picture put together.</summary>
+    public sealed class SavedGame
+    {
+        public const string HallKit = "0_Puzzles_2";
+
+        private readonly Dictionary<string, byte[]> files = [];
+
+        public SavedGame()
+        {
+            using TestGame game = TestGame.Start("hall", new TestOptions { Content = TestContent.OfGame() });
+            HallWalkthrough hall = new(game);
+            hall.WatchOpening(skip: true);
+            hall.TakeKey();
+            hall.UnlockCabinet();
+            hall.SolveLevers();
+            hall.GoToStudy();
+            StudyWalkthrough study = new(game);
+            study.Arrive();
+            study.SolvePicture();
+            game.Restart("");
+            KitRecords = new PuzzleKit.SaveSlot(HallKit).ReadFile();
+            Assert.StartsWith("T", KitRecords);
+            foreach (string file in Directory.GetFiles(game.DataFolder))
+                files[Path.GetFileName(file)] = File.ReadAllBytes(file);
+        }
+
+        public string KitRecords { get; }
+
+        public void CopyTo(string folder)
+        {
+            Directory.CreateDirectory(folder);
+            foreach ((string name, byte[] bytes) in files)
+                File.WriteAllBytes(Path.Combine(folder, name), bytes);
+        }
+    }
+}
