@@ -12,22 +12,13 @@ public sealed class RoomByNameTests(RoomByNameTests.SavedGame saved) : IClassFix
     [InlineData("workshop", true)]
     public void A_room_started_by_name_leaves_Resume_all_of_the_saved_game(string scene, bool isApart)
     {
-        using TestGame game = new(new TestOptions { Content = TestContent.OfGame() });
-        saved.CopyTo(game.DataFolder);
         List<Notice> told = [];
-        StoryEvents.Current.Noticed += told.Add;
-
-        Assert.Equal(0, CommandLine.Run(["--scene", scene, "--data", game.DataFolder], options =>
-        {
-            Launcher.OpenFirstScene(options);
-            return 0;
-        }));
-        PlayOn(game, until: () => SaveGames.CanSave || told.Count > 0);
+        using TestGame game = Launch(scene, told);
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.Equal(!isApart, SaveGames.Save());
 
         // The Quit button saves on the way out, and holds the player back only where that fails.
-        Find.First<MenuCommands>()!.Quit();
+        game.Get<MenuCommands>("Adventure").Quit();
         Assert.True(Application.IsQuitting);
         game.Restart("");
         AssertHoldsTheProgress(DataFolder.Read("autosave.json")!);
@@ -39,6 +30,34 @@ public sealed class RoomByNameTests(RoomByNameTests.SavedGame saved) : IClassFix
         Assert.True(game["PictureFrame/Jewel/Lit"].IsActive);
         Assert.Equal((1, 0), (Variables.GetInt("cabinetOpen"), Inventory.Carried.Count));
         Assert.Equal(isApart, told.Contains(Notice.PlayedApart));
+    }
+
+    [Fact]
+    public void The_title_hands_saving_back_to_a_game_resumed_after_a_room_played_apart()
+    {
+        List<Notice> told = [];
+        using TestGame game = Launch("hall", told);
+
+        game.Get<MenuCommands>("Adventure").LeaveFor("title");
+        new TitleWalkthrough(game).Resume();
+
+        Assert.Equal("study", Scenes.ActiveName);
+        Assert.True(SaveGames.Save());
+    }
+
+    /// <summary>Starts the game as the command line does, on a copy of the saved game, and plays until the room is the player's.</summary>
+    private TestGame Launch(string scene, List<Notice> told)
+    {
+        TestGame game = new(new TestOptions { Content = TestContent.OfGame() });
+        saved.CopyTo(game.DataFolder);
+        StoryEvents.Current.Noticed += told.Add;
+        Assert.Equal(0, CommandLine.Run(["--scene", scene, "--data", game.DataFolder], options =>
+        {
+            Launcher.OpenFirstScene(options);
+            return 0;
+        }));
+        PlayOn(game, until: () => SaveGames.CanSave || told.Count > 0);
+        return game;
     }
 
     /// <summary>As a player who skips whatever the room begins with and closes what it hands them to read.</summary>
