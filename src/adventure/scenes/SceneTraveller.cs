@@ -7,9 +7,6 @@ internal sealed class SceneTraveller
     private string from = "";
     private bool arriving;
 
-    /// <summary>The camera of the save game that the first scene opens into, when it does.</summary>
-    private string? openedCamera;
-
     public SceneTraveller()
     {
         Scenes.Leaving += Leave;
@@ -47,11 +44,10 @@ internal sealed class SceneTraveller
         return true;
     }
 
-    /// <summary>For the first scene, which is built at once and has no trip.</summary>
-    /// <param name="savedCamera">Given when the scene opens into a save game.</param>
-    public void Open(string scene, Playthrough playthrough, string? savedCamera)
+    /// <summary>For the first scene, which is built at once and has no trip: the player arrives in it as from no scene.</summary>
+    public void Open(string scene, Playthrough playthrough)
     {
-        (Playthrough.Current, openedCamera) = (playthrough, savedCamera);
+        Playthrough.Current = playthrough;
         Scenes.LoadNow(scene);
     }
 
@@ -96,8 +92,7 @@ internal sealed class SceneTraveller
         if (Stage.Current is null)
             World.Shared<PendingSaves>().Clear();
         bool visited = SceneMemory.Restore();
-        string? savedCamera = trip is null ? openedCamera : trip.Load.Failed ? null : trip.SavedCamera;
-        openedCamera = null;
+        string? savedCamera = trip is { Load.Failed: false } ? trip.SavedCamera : null;
         Arrival arrival = new(from, !visited, savedCamera is not null);
         (trip, arriving) = (trip is { Load.IsDone: false } ? trip : null, false);
         if (savedCamera is { Length: > 0 } && Find.Named(savedCamera, includeInactive: true)?.Get<GameCamera>() is { } camera)
