@@ -18,7 +18,12 @@ internal static class CommandLine
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
-        Option<string> scene = new("--scene") { HelpName = "NAME", Description = "The scene to start in [default: the title]" };
+        Option<string> scene = new("--scene")
+        {
+            HelpName = "NAME",
+            Description = "The scene to start in [default: the title]. A game saved in that scene goes on; a game saved in "
+                + "another is played on there without being saved, and kept whole for Resume",
+        };
         Option<string> data = Folder("--data", "Where saved games and preferences are kept", UsualData);
         Option<string> content = Folder("--content", "Where the scenes and assets are", UsualContent);
         Option<string> input = new("--input") { Description = "The controls to begin with; with touch, the mouse is a finger" };

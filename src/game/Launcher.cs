@@ -1,4 +1,5 @@
 using System.Reflection;
+using Grimwick.Adventure;
 using Grimwick.Desktop;
 
 namespace Grimwick.Game;
@@ -42,8 +43,7 @@ internal static class Launcher
         World world = new(Setup(options, host, code) with { Sound = sound });
         try
         {
-            string? scene = options.Scene ?? Scenes.BuildOrder.FirstOrDefault();
-            Scenes.LoadNow(scene ?? throw new ContentException("game.yaml lists no scenes"));
+            OpenFirstScene(options);
             return world;
         }
         catch
@@ -51,6 +51,17 @@ internal static class Launcher
             world.Dispose();
             throw;
         }
+    }
+
+    /// <summary>In a world that has just been made, before its first frame.</summary>
+    /// <exception cref="ContentException">The scene is unknown or holds a mistake.</exception>
+    internal static void OpenFirstScene(LaunchOptions options)
+    {
+        // A scene asked for by name must not write a fresh game over the player's.
+        if (options.Scene is { } scene)
+            SceneChanger.OpenByName(scene);
+        else
+            Scenes.LoadNow(Scenes.BuildOrder.FirstOrDefault() ?? throw new ContentException("game.yaml lists no scenes"));
     }
 
     private static World Opened(DesktopHost host, Task<World> starting)

@@ -61,7 +61,9 @@ public sealed class ExecutableTests : IDisposable
     public void Help_lists_the_options()
     {
         using Process game = Start("--help");
-        Assert.Contains("--scene", game.StandardOutput.ReadToEnd(), StringComparison.Ordinal);
+        string help = game.StandardOutput.ReadToEnd();
+        Assert.Contains("--scene", help, StringComparison.Ordinal);
+        Assert.Contains("kept whole for Resume", help, StringComparison.Ordinal);
         Assert.Equal(0, Finish(game).ExitCode);
     }
 

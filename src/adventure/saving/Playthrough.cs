@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Grimwick.Adventure;
 
 /// <summary>
@@ -21,6 +23,12 @@ internal sealed class Playthrough
 
     /// <summary>For each scene visited, its saveable components' strings.</summary>
     public required Dictionary<string, Dictionary<string, string>> Scenes { get; init; }
+
+    /// <summary>
+    /// Played on from a save game in another scene than it was saved in: nothing is saved, so that the save game stays as it was.
+    /// </summary>
+    [JsonIgnore]
+    public bool IsApart { get; init; }
 
     public static Playthrough Fresh() => new() { Variables = [], Items = [], Documents = [], Scenes = [] };
 

@@ -3,11 +3,15 @@ namespace Grimwick.Adventure;
 /// <summary>The player's save games: one that they ask for and one that the game keeps, each a file in the data folder.</summary>
 public static class SaveGames
 {
-    /// <summary>False during a cutscene or a puzzle, and whenever else a loaded game could not go on from here.</summary>
+    /// <summary>
+    /// False during a cutscene or a puzzle, whenever else a loaded game could not go on from here, and in a game played apart.
+    /// </summary>
     public static bool CanSave
     {
         get
         {
+            if (Playthrough.Current.IsApart)
+                return false;
             foreach (ISaveBlocker blocker in Find.Live<ISaveBlocker>())
             {
                 if (blocker.BlocksSaving)
@@ -26,7 +30,14 @@ public static class SaveGames
 
     /// <summary>Saves at the end of the first frame in which that <see cref="CanSave">can be done</see>.</summary>
     /// <param name="quietly">Says nothing unless it fails: for the saves that keep up with the player's every step.</param>
-    public static void SaveSoon(SaveSlot slot, bool quietly = false) => World.Shared<PendingSaves>().Add(slot, quietly);
+    public static void SaveSoon(SaveSlot slot, bool quietly = false)
+    {
+        // Such a save would wait for good, and the player should hear why at once.
+        if (Playthrough.Current.IsApart)
+            Save(slot, quietly);
+        else
+            World.Shared<PendingSaves>().Add(slot, quietly);
+    }
 
     /// <summary>Saves now and tells the player how it went. After a failure the slot holds what it held before.</summary>
     public static bool Save(SaveSlot slot = SaveSlot.Manual) => Save(slot, quietly: false);
@@ -38,7 +49,7 @@ public static class SaveGames
     /// <summary>
     /// Loads the latest that can be read, autosaves included, and reports those that cannot. False when none is left.
     /// </summary>
-    public static bool ContinueLatest() => Resume(Enum.GetValues<SaveSlot>().Select(ReadOrReport).MaxBy(file => file?.Number));
+    public static bool ContinueLatest() => Resume(Latest());
 
     /// <summary>False when the slot is empty or is refused; the running game and the file are then as they were.</summary>
     public static bool Load(SaveSlot slot) => Resume(ReadOrReport(slot));
@@ -56,10 +67,15 @@ public static class SaveGames
         }
     }
 
+    /// <summary>The one that "Resume" goes on with. Those that cannot be read are reported.</summary>
+    internal static SaveFile? Latest() => Enum.GetValues<SaveSlot>().Select(ReadOrReport).MaxBy(file => file?.Number);
+
     internal static bool Save(SaveSlot slot, bool quietly)
     {
-        Notice outcome = CanSave ? Write(slot) : Notice.CannotSaveNow;
-        if (!quietly || outcome != Notice.Saved)
+        Notice outcome = Playthrough.Current.IsApart ? Notice.PlayedApart : CanSave ? Write(slot) : Notice.CannotSaveNow;
+
+        // A game played apart says so on arrival; the quiet saves after each step need not repeat it.
+        if (!quietly || outcome is not (Notice.Saved or Notice.PlayedApart))
             StoryEvents.Current.RaiseNoticed(outcome);
         return outcome == Notice.Saved;
     }

@@ -23,6 +23,29 @@ public static class SceneChanger
 
     internal static bool Resume(SaveFile file) => Traveller.Begin(file.Scene, file.Playthrough, file.Camera);
 
+    /// <summary>
+    /// Builds the run's first scene at once, for the host, as a visit in the latest save game: that game goes on if it was saved
+    /// in this scene; if it was saved in another, this scene is played apart from it, and nothing saves over it. Without a save
+    /// game a new one begins.
+    /// </summary>
+    /// <exception cref="ContentException">The scene is unknown or holds a mistake.</exception>
+    public static void OpenByName(string scene)
+    {
+        SaveFile? latest = SaveGames.Latest();
+        Traveller.Open(scene, latest is null ? Playthrough.Fresh()
+            : latest.Scene == scene ? latest.Playthrough
+            : Apart(latest.Playthrough));
+    }
+
+    private static Playthrough Apart(Playthrough saved) => new()
+    {
+        Variables = saved.Variables,
+        Items = saved.Items,
+        Documents = saved.Documents,
+        Scenes = saved.Scenes,
+        IsApart = true,
+    };
+
     /// <summary>From now on the framework follows every scene switch, whoever makes it.</summary>
     internal static void WatchScenes() => World.Shared<SceneTraveller>();
 }

@@ -44,6 +44,13 @@ internal sealed class SceneTraveller
         return true;
     }
 
+    /// <summary>For the first scene, which is built at once and has no trip: the player arrives in it as from no scene.</summary>
+    public void Open(string scene, Playthrough playthrough)
+    {
+        Playthrough.Current = playthrough;
+        Scenes.LoadNow(scene);
+    }
+
     public static void AnnounceDeparture() => Find.Live<IDepartureListener>().Tell(static listener => listener.OnDeparture());
 
     private void Leave(string next)

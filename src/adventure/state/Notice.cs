@@ -9,4 +9,7 @@ public enum Notice
     CannotSaveNow,
     SaveUnreadable,
     SaveTooNew,
+
+    /// <summary>The game goes on apart from the saved one, which it must not write over.</summary>
+    PlayedApart,
 }
