@@ -9,6 +9,12 @@ internal sealed class CameraDirector
     /// <summary>How much sooner than the move a curved move's view turns to its subject.</summary>
     private const float AimPace = 2.5f;
 
+    /// <summary>
+    /// The power of a curved move's progress with which its view turns from the subject to the camera's own rotation. By the time
+    /// that weighs, the view is nearly there and the two differ by a few degrees.
+    /// </summary>
+    private const float SettlePower = 12;
+
     private Transition? transition;
     private Viewpoint? shown;
     private Vector3 velocity;
@@ -90,12 +96,13 @@ internal sealed class CameraDirector
         private bool Approaches(Viewpoint goal) => Vector3.Dot(goal.Rotation.Rotate(Vector3.UnitZ), goal.Position - Origin.Position) > 0;
 
         // Turning at the pace of the flight would sweep the view over whatever stands between, a bookcase or a door. The view
-        // turns to the subject early instead, keeps it in sight, and ends exactly at the camera's own rotation.
+        // turns to the subject early instead, keeps it in the middle, and ends exactly at the camera's own rotation. Coming from
+        // the side, that rotation still looks past the subject late in the flight, so it may weigh only at the very end.
         private Quaternion AimedRotation(Vector3 position, Vector3 subject, Viewpoint goal, float share, float t)
         {
             Quaternion aim = Rotations.LookAlong(subject - position);
             Quaternion turned = Quaternion.Slerp(Origin.Rotation, aim, Scalars.SmoothStep(share * AimPace));
-            return Quaternion.Slerp(turned, goal.Rotation, t * t * t);
+            return Quaternion.Slerp(turned, goal.Rotation, MathF.Pow(t, SettlePower));
         }
     }
 }
