@@ -20,6 +20,8 @@ public sealed class WorkshopMatTests
         { InputFamily.Touch, 1920, 1080 },
     };
 
+    private static Zq_GlobalPuzzleManager_Vq Manager => Zq_GlobalPuzzleManager_Vq.Required;
+
     // Straight at each lock along the middle and both edges of its mat, which once led past an unseen stop to the wall, and
     // along the wall from the second panel of levers to the Word Lock.
     [Fact]
@@ -72,6 +74,28 @@ public sealed class WorkshopMatTests
         walker.Push(-Vector2.UnitY, () => game.Run(1));
 
         Assert.True(Vector3.Distance(corner, walker.Position) > 1.5f, $"From {corner} the player backed only to {walker.Position}");
+    }
+
+    [Fact]
+    public void Wherever_the_player_stands_on_a_mat_its_lock_is_open_and_says_so()
+    {
+        using TestGame game = TestGame.Start("workshop", new() { Content = TestContent.OfGame() });
+        game.Run(0.5f);
+        List<string> faults = [];
+        foreach (string puzzle in MatLocks)
+        {
+            (Rect mat, HashSet<(int, int)> reachable) = Reachable(game, puzzle);
+            foreach ((int side, int depth) in reachable.Where(cell => mat.Contains(Centre(cell))))
+            {
+                StandAt(game, puzzle, Centre((side, depth)));
+                if (Manager.currentPuzzleWithNoFocus != game.Get<KitPuzzle>(puzzle).Zq_PuzzleDetector)
+                    faults.Add($"{puzzle} is shut at {Centre((side, depth))}");
+                else if (!game["WorkshopHud/InPlace"].IsActiveInHierarchy)
+                    faults.Add($"{puzzle} says nothing at {Centre((side, depth))}");
+            }
+        }
+
+        Assert.Empty(faults);
     }
 
     // From each place where the player can stand on the mat or half a metre to either side of it, they look at the lock's
