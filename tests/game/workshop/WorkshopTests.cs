@@ -97,8 +97,9 @@ public sealed class WorkshopTests
         IEnumerable<string> heard = game.Sounds.Select(sound => sound.Clip.Name[..^1]).Distinct();
         Assert.Equal(["stepStone", "stepWood"], heard.Where(name => name.StartsWith("step", StringComparison.Ordinal)));
 
+        // The rail before the east wall's mats stops a body at 4.81, and the player is 0.6 across.
         walker.Push(Vector2.UnitX, () => game.Run(5));
-        Assert.InRange(walker.Position.X, 5.4f, 5.6f);
+        Assert.InRange(walker.Position.X, 4.45f, 4.55f);
     }
 
     [Theory]
