@@ -81,7 +81,6 @@ public sealed class WorkshopMatTests
         if (Zq_GlobalPuzzleManager_Vq.Required.currentPuzzleWithNoFocus != game.Get<KitPuzzle>(puzzle).Zq_PuzzleDetector)
             return [$"{puzzle} is not open"];
 
-        WidgetTree.Refresh();
         int puzzleLayer = Layers.Number("Puzzle");
         IEnumerable<(SceneObject Part, Bounds Extent)> parts =
         [
@@ -92,35 +91,6 @@ public sealed class WorkshopMatTests
                 .Where(paper => paper is not WorldText)
                 .Select(paper => (paper.Owner, paper.Bounds)),
         ];
-        List<string> faults = [];
-        foreach ((SceneObject part, Bounds extent) in parts)
-        {
-            Rect seen = OnScreen(extent);
-            foreach (PlacedWidget placed in WidgetTree.Placed)
-            {
-                SceneObject cover = placed.Widget.Owner;
-                bool isPointer = cover.IsWithin(game["Reticule"]) || cover.IsWithin(game["GamepadCursor"]);
-                if (placed.Alpha > 0 && !isPointer && Overlap(placed.Placement.Bounds, seen))
-                    faults.Add($"{part.Path} is under {cover.Path}");
-            }
-        }
-
-        return faults;
+        return WidgetCover.Of(game, Camera.Main!, parts);
     }
-
-    private static Rect OnScreen(Bounds extent)
-    {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        for (int corner = 0; corner < 8; corner++)
-        {
-            Vector3 towards = new(corner & 1, corner >> 1 & 1, corner >> 2 & 1);
-            Vector2 pixel = Camera.Main!.WorldToScreen(extent.Min + extent.Size * towards).AsVector2();
-            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-        }
-
-        return Rect.Spanning(min, max);
-    }
-
-    private static bool Overlap(Rect one, Rect other) =>
-        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 }
