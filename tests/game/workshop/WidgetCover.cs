@@ -1,8 +1,22 @@
 namespace Grimwick.Game.Tests;
 
 /// <summary>What of a lock lies under a widget, as the player sees it through a camera.</summary>
-internal static class WidgetCover
+public static class WidgetCover
 {
+    /// <summary>Each input family, whose widgets differ, at the three sizes of screen that the game is played at.</summary>
+    public static TheoryData<InputFamily, int, int> Screens { get; } = new()
+    {
+        { InputFamily.Mouse, 1280, 720 },
+        { InputFamily.Mouse, 1024, 768 },
+        { InputFamily.Mouse, 1920, 1080 },
+        { InputFamily.Gamepad, 1280, 720 },
+        { InputFamily.Gamepad, 1024, 768 },
+        { InputFamily.Gamepad, 1920, 1080 },
+        { InputFamily.Touch, 1280, 720 },
+        { InputFamily.Touch, 1024, 768 },
+        { InputFamily.Touch, 1920, 1080 },
+    };
+
     /// <summary>"part is under widget" for each part that lies under a widget other than the pointers.</summary>
     public static List<string> Of(TestGame game, Camera camera, IEnumerable<(SceneObject Part, Bounds Extent)> parts)
     {

@@ -7,25 +7,12 @@ public sealed class WorkshopCloseUpTests
 {
     private static readonly string[] CloseUps = ["FirstLevers", "SecondLevers", "LogicPieces", "Gears", "SlidingTiles"];
 
-    public static TheoryData<InputFamily, int, int> Screens { get; } = new()
-    {
-        { InputFamily.Mouse, 1280, 720 },
-        { InputFamily.Mouse, 1024, 768 },
-        { InputFamily.Mouse, 1920, 1080 },
-        { InputFamily.Gamepad, 1280, 720 },
-        { InputFamily.Gamepad, 1024, 768 },
-        { InputFamily.Gamepad, 1920, 1080 },
-        { InputFamily.Touch, 1280, 720 },
-        { InputFamily.Touch, 1024, 768 },
-        { InputFamily.Touch, 1920, 1080 },
-    };
-
     private static Zq_PuzzleDetector_Vq? Open => Zq_GlobalPuzzleManager_Vq.Required.currentPuzzleWithNoFocus;
 
     // On touch the padlocked panel opens, with its line saying why it does not move; the first panel's solution shows its
     // padlock opening through another camera. Each lock is seen as it is entered, before a move.
     [Theory]
-    [MemberData(nameof(Screens))]
+    [MemberData(nameof(WidgetCover.Screens), MemberType = typeof(WidgetCover))]
     public void Nothing_lies_over_a_close_up_lock_or_its_labels(InputFamily family, int width, int height)
     {
         using TestGame game = TestGame.Start(

@@ -7,23 +7,10 @@ public sealed class WorkshopMatTests
 {
     private static readonly string[] MatLocks = ["Cylinders", "Pipes", "Keypad"];
 
-    public static TheoryData<InputFamily, int, int> Screens { get; } = new()
-    {
-        { InputFamily.Mouse, 1280, 720 },
-        { InputFamily.Mouse, 1024, 768 },
-        { InputFamily.Mouse, 1920, 1080 },
-        { InputFamily.Gamepad, 1280, 720 },
-        { InputFamily.Gamepad, 1024, 768 },
-        { InputFamily.Gamepad, 1920, 1080 },
-        { InputFamily.Touch, 1280, 720 },
-        { InputFamily.Touch, 1024, 768 },
-        { InputFamily.Touch, 1920, 1080 },
-    };
-
     // The player walks straight at the lock from the back of its mat, in the middle and at either side, as far as the mat
     // lets them, and looks at the lock's middle. The gauge stands on the last pipe, and the valve on the first.
     [Theory]
-    [MemberData(nameof(Screens))]
+    [MemberData(nameof(WidgetCover.Screens), MemberType = typeof(WidgetCover))]
     public void From_anywhere_on_its_mat_nothing_covers_a_lock_or_its_note(
         InputFamily family, int width, int height)
     {
