@@ -7,19 +7,6 @@ public sealed class WorkshopMatTests
 {
     private static readonly string[] MatLocks = ["Cylinders", "Pipes", "Keypad"];
 
-    public static TheoryData<InputFamily, int, int> Screens { get; } = new()
-    {
-        { InputFamily.Mouse, 1280, 720 },
-        { InputFamily.Mouse, 1024, 768 },
-        { InputFamily.Mouse, 1920, 1080 },
-        { InputFamily.Gamepad, 1280, 720 },
-        { InputFamily.Gamepad, 1024, 768 },
-        { InputFamily.Gamepad, 1920, 1080 },
-        { InputFamily.Touch, 1280, 720 },
-        { InputFamily.Touch, 1024, 768 },
-        { InputFamily.Touch, 1920, 1080 },
-    };
-
     private static Zq_GlobalPuzzleManager_Vq Manager => Zq_GlobalPuzzleManager_Vq.Required;
 
     // Straight at each lock along the middle and both edges of its mat, which once led past an unseen stop to the wall, and
@@ -101,7 +88,7 @@ public sealed class WorkshopMatTests
     // From each place where the player can stand on the mat or half a metre to either side of it, they look at the lock's
     // middle. The gauge stands on the last pipe, and the valve on the first.
     [Theory]
-    [MemberData(nameof(Screens))]
+    [MemberData(nameof(WidgetCover.Screens), MemberType = typeof(WidgetCover))]
     public void From_anywhere_on_or_beside_its_mat_nothing_covers_a_lock_or_its_note(
         InputFamily family, int width, int height)
     {
@@ -266,7 +253,6 @@ public sealed class WorkshopMatTests
     private static List<string> Faults(TestGame game, string puzzle)
     {
         game.Step(2);
-        WidgetTree.Refresh();
         int puzzleLayer = Layers.Number("Puzzle");
         IEnumerable<(SceneObject Part, Bounds Extent)> parts =
         [
@@ -277,35 +263,6 @@ public sealed class WorkshopMatTests
                 .Where(paper => paper is not WorldText)
                 .Select(paper => (paper.Owner, paper.Bounds)),
         ];
-        List<string> faults = [];
-        foreach ((SceneObject part, Bounds extent) in parts)
-        {
-            Rect seen = OnScreen(extent);
-            foreach (PlacedWidget placed in WidgetTree.Placed)
-            {
-                SceneObject cover = placed.Widget.Owner;
-                bool isPointer = cover.IsWithin(game["Reticule"]) || cover.IsWithin(game["GamepadCursor"]);
-                if (placed.Alpha > 0 && !isPointer && Overlap(placed.Placement.Bounds, seen))
-                    faults.Add($"{part.Path} is under {cover.Path}");
-            }
-        }
-
-        return faults;
+        return WidgetCover.Of(game, Camera.Main!, parts);
     }
-
-    private static Rect OnScreen(Bounds extent)
-    {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        for (int corner = 0; corner < 8; corner++)
-        {
-            Vector3 towards = new(corner & 1, corner >> 1 & 1, corner >> 2 & 1);
-            Vector2 pixel = Camera.Main!.WorldToScreen(extent.Min + extent.Size * towards).AsVector2();
-            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-        }
-
-        return Rect.Spanning(min, max);
-    }
-
-    private static bool Overlap(Rect one, Rect other) =>
-        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 }
