@@ -87,8 +87,10 @@ public sealed class KilledWhilePlayingTests : IDisposable
                         outputs:
                           - - RunList: /MechanismCabinet/Within/Levers/TakeBack
                             - RunList: /MechanismCabinet/Within/Levers/OpenStudy
+                            - ActionCloseUpExit
                           - - RunList: /MechanismCabinet/Within/Levers/TakeBack
                             - RunList: /MechanismCabinet/Within/Levers/OpenStudy
+                            - ActionCloseUpExit
                           - [RunList: /MechanismCabinet/Within/Levers/TakeBack]
                     - ActionCloseUpExit
         """;
