@@ -105,25 +105,22 @@ public sealed class KilledWhilePlayingTests : IDisposable
     private static readonly string[] Milestones =
         ["introSeen", "cabinetOpen", "studyUnlocked", "medallionsGiven", "workshopUnlocked"];
 
-    private readonly string folder = Directory.CreateTempSubdirectory("grimwick-test-").FullName;
+    private readonly ProgramFolder folder = new("assets", "scenes", "templates", "game.yaml");
 
     public KilledWhilePlayingTests()
     {
-        TestContent shipped = TestContent.OfGame();
-        foreach (string file in new[] { "assets", "scenes", "templates" }.SelectMany(shipped.List).Append("game.yaml"))
-            Write(file, shipped.Read(file)!);
-        File.AppendAllText(Path.Combine(Content, "scenes", "hall.yaml"), HallPilot);
-        File.AppendAllText(Path.Combine(Content, "scenes", "title.yaml"), TitlePilot);
-        Write("assets/pilot.yaml", "medallionsGiven: { Variable: false }");
+        folder.Append("scenes/hall.yaml", HallPilot);
+        folder.Append("scenes/title.yaml", TitlePilot);
+        folder.Write("assets/pilot.yaml", "medallionsGiven: { Variable: false }");
     }
 
-    private string Content => Path.Combine(folder, "content");
+    private string Content => folder.Content;
 
-    private string Data => Path.Combine(folder, "data");
+    private string Data => folder.Data;
 
-    private string Copy => Path.Combine(folder, "copy");
+    private string Copy => folder.Beside("copy");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Each_resumed_game_keeps_what_was_saved_catches_up_with_the_kit_and_has_every_item_once()
@@ -237,12 +234,5 @@ public sealed class KilledWhilePlayingTests : IDisposable
         if (latest?.GetProperty("Playthrough").GetProperty("Variables") is not { } variables)
             return [];
         return [.. Milestones.Where(name => variables.TryGetProperty(name, out JsonElement value) && value.GetInt32() != 0)];
-    }
-
-    private void Write(string file, string text)
-    {
-        string path = Path.Combine(Content, file);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text);
     }
 }
