@@ -173,6 +173,8 @@ public sealed class HallTests : IDisposable
         Assert.Equal(("2", true), Autosaved());
         hall.StepBack();
         Assert.Equal(("", true), Autosaved());
+        using (JsonDocument save = JsonDocument.Parse(DataFolder.Read("autosave.json")))
+            Assert.Equal("WideCamera", save.RootElement.GetProperty("Camera").GetString());
         Assert.Empty(notices);
 
         ResumeAfterCrash(SaveSlot.Auto);
@@ -209,6 +211,8 @@ public sealed class HallTests : IDisposable
             (true, true, 0), (Variables.GetBool("cabinetOpen"), Variables.GetBool("studyUnlocked"), Inventory.Count(BrassKey)));
         Assert.Equal(("WideCamera", 0, true), (View, CloseUp.currentCloseUpStack.Count, SaveGames.CanSave));
         Assert.Equal(("", true), Autosaved());
+        using (JsonDocument save = JsonDocument.Parse(DataFolder.Read("autosave.json")))
+            Assert.Equal("WideCamera", save.RootElement.GetProperty("Camera").GetString());
         Assert.Empty(notices);
         Assert.All(moved.Zip(solved), part => Assert.True(Vector3.Distance(Corner(part.First), part.Second) < 0.01f, part.First));
         Assert.True(game.Get<Zq_PadLock_Vq>("Padlock/Body").b_Unlock && game["ToStudy/LightBeyond"].IsActive);
