@@ -116,11 +116,29 @@ public sealed class TestGame : IDisposable, ILinks
     {
         scene ??= Scenes.ActiveName;
         world.Dispose();
-        Devices = new ScriptedDevices();
-        world = StartWorld();
-        AudioListener.SoundStarted += Sounds.Add;
-        if (scene != "")
-            Scenes.LoadNow(scene);
+        StartAgain(scene);
+    }
+
+    /// <summary>
+    /// As <see cref="Restart"/>, but the world ends as a killed program does: whatever it would have written on the way out
+    /// (the autosave on quitting, the kit's records of the scene it leaves) never reaches the data folder.
+    /// </summary>
+    public void RestartAfterCrash(string? scene = null)
+    {
+        scene ??= Scenes.ActiveName;
+        Dictionary<string, byte[]> left = Directory.Exists(DataFolder)
+            ? Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes)
+            : [];
+        world.Dispose();
+        if (Directory.Exists(DataFolder))
+        {
+            foreach (string file in Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).Except(left.Keys))
+                File.Delete(file);
+        }
+
+        foreach ((string file, byte[] bytes) in left)
+            File.WriteAllBytes(file, bytes);
+        StartAgain(scene);
     }
 
     /// <summary>Takes the errors that hold all these texts off the log; fails when there is none.</summary>
@@ -151,6 +169,15 @@ public sealed class TestGame : IDisposable, ILinks
         if (Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
         File.Delete(DataFolder);
+    }
+
+    private void StartAgain(string scene)
+    {
+        Devices = new ScriptedDevices();
+        world = StartWorld();
+        AudioListener.SoundStarted += Sounds.Add;
+        if (scene != "")
+            Scenes.LoadNow(scene);
     }
 
     private World StartWorld() => new(Options.Adjust(new WorldSetup

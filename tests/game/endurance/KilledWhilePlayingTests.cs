@@ -61,7 +61,9 @@ public sealed class KilledWhilePlayingTests : IDisposable
                                 then:
                                   - If:
                                       is: medallionsGiven
-                                      else: [Set: medallionsGiven, Give: sunMedallion, Give: moonMedallion]
+                                      # As a player would, it lets Grimwick say what the open study is for, also when
+                                      # the room has caught up with the levers on resuming.
+                                      else: [Set: medallionsGiven, Give: sunMedallion, Give: moonMedallion, Pause: 10]
                                   - If:
                                       has: sunMedallion
                                       then:
@@ -87,8 +89,10 @@ public sealed class KilledWhilePlayingTests : IDisposable
                         outputs:
                           - - RunList: /MechanismCabinet/Within/Levers/TakeBack
                             - RunList: /MechanismCabinet/Within/Levers/OpenStudy
+                            - ActionCloseUpExit
                           - - RunList: /MechanismCabinet/Within/Levers/TakeBack
                             - RunList: /MechanismCabinet/Within/Levers/OpenStudy
+                            - ActionCloseUpExit
                           - [RunList: /MechanismCabinet/Within/Levers/TakeBack]
                     - ActionCloseUpExit
         """;
@@ -100,58 +104,68 @@ public sealed class KilledWhilePlayingTests : IDisposable
             ActionList: { actions: [Pause: 1, Call: /Title/Page/Play:PlayOrResumeButton.PressedPlayOrResumeButton] }
         """;
 
+    /// <summary>The kit's records of the hall, whose build index is 2. The lever panel is its only puzzle.</summary>
+    private const string HallRecords = "0_Puzzles_2.dat";
+
     private static readonly string[] Milestones =
         ["introSeen", "cabinetOpen", "studyUnlocked", "medallionsGiven", "workshopUnlocked"];
 
-    private readonly string folder = Directory.CreateTempSubdirectory("grimwick-test-").FullName;
+    private readonly ProgramFolder folder = new("assets", "scenes", "templates", "game.yaml");
 
     public KilledWhilePlayingTests()
     {
-        TestContent shipped = TestContent.OfGame();
-        foreach (string file in new[] { "assets", "scenes", "templates" }.SelectMany(shipped.List).Append("game.yaml"))
-            Write(file, shipped.Read(file)!);
-        File.AppendAllText(Path.Combine(Content, "scenes", "hall.yaml"), HallPilot);
-        File.AppendAllText(Path.Combine(Content, "scenes", "title.yaml"), TitlePilot);
-        Write("assets/pilot.yaml", "medallionsGiven: { Variable: false }");
+        folder.Append("scenes/hall.yaml", HallPilot);
+        folder.Append("scenes/title.yaml", TitlePilot);
+        folder.Write("assets/pilot.yaml", "medallionsGiven: { Variable: false }");
     }
 
-    private string Content => Path.Combine(folder, "content");
+    private string Content => folder.Content;
 
-    private string Data => Path.Combine(folder, "data");
+    private string Data => folder.Data;
 
-    private string Copy => Path.Combine(folder, "copy");
+    private string Copy => folder.Beside("copy");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Each_resumed_game_keeps_what_was_saved_catches_up_with_the_kit_and_has_every_item_once()
     {
         TestWindow.Open(64, 64).Dispose();
 
-        // A play-through of the hall takes the pilot about a minute; in the short form it is cut twice.
+        // A play-through of the hall takes the pilot about a minute; in the short form it is cut twice at random, and in both
+        // forms once on purpose where only the hall's catch-up can mend what the kill left: between the kit's save of the
+        // solved levers and the story's of the study that they open.
         int mostKills = Endurance.Times(2, 40);
         Endurance.Try(Endurance.Times(1, 10), random =>
         {
             if (Directory.Exists(Data))
                 Directory.Delete(Data, recursive: true);
-            int kills = 0;
-            while (!PlayUntilKilledOrDone(
-                TimeSpan.FromSeconds(kills < mostKills ? 2 + random.NextDouble() * 18 : 180), out HashSet<string> saved))
+            (int kills, bool killedBetweenTheSaves) = (0, false);
+            while (true)
             {
-                Assert.True(++kills <= mostKills, "The hall is never finished.");
+                TimeSpan after = TimeSpan.FromSeconds(kills < mostKills ? 2 + random.NextDouble() * 18 : 180);
+                Ending ending = PlayUntilKilledOrDone(after, killBetweenTheSaves: !killedBetweenTheSaves, out HashSet<string> saved);
+                if (ending == Ending.Finished)
+                    break;
+                if (ending == Ending.KilledBetweenTheSaves)
+                    killedBetweenTheSaves = true;
+                else
+                    Assert.True(++kills <= mostKills, "The hall is never finished.");
                 HashSet<string> resumed = ResumeACopy();
                 Assert.Superset(saved, resumed);
+                Assert.True(ending != Ending.KilledBetweenTheSaves || resumed.Contains("studyUnlocked"));
             }
 
+            Assert.True(killedBetweenTheSaves, "The kit's save of the solved levers was never seen before the story's.");
             Assert.Contains("workshopUnlocked", ResumeACopy());
-            return $"finished after {kills} kills";
+            return $"finished after {kills} kills and one between the saves";
         });
     }
 
     /// <summary>Starts the program, and kills it after a while unless it finishes first.</summary>
+    /// <param name="killBetweenTheSaves">Also kill it as soon as the kit has saved the levers solved and the story not yet.</param>
     /// <param name="saved">The milestones of the latest save game that there was just before the kill.</param>
-    /// <returns>Whether the pilot finished the hall.</returns>
-    private bool PlayUntilKilledOrDone(TimeSpan after, out HashSet<string> saved)
+    private Ending PlayUntilKilledOrDone(TimeSpan after, bool killBetweenTheSaves, out HashSet<string> saved)
     {
         string[] arguments = ["--content", Content, "--data", Data, "--size", "320x180"];
         using Process game = Process.Start(new ProcessStartInfo(GameExecutable.Path, arguments)
@@ -162,13 +176,28 @@ public sealed class KilledWhilePlayingTests : IDisposable
         Task<string> complaints = game.StandardError.ReadToEndAsync();
         _ = game.StandardOutput.ReadToEndAsync();
 
-        bool finished = game.WaitForExit(after);
+        bool finished = false, between = false;
+        for (Stopwatch clock = Stopwatch.StartNew(); !finished && !between && clock.Elapsed < after;)
+        {
+            finished = game.WaitForExit(10);
+            between = !finished && killBetweenTheSaves && TheKitIsAhead();
+        }
+
         saved = LatestSaveMilestones();
         if (!finished)
             game.Kill();
         game.WaitForExit();
         Assert.False(complaints.Result.Contains("error:", StringComparison.Ordinal), complaints.Result);
-        return finished;
+        Assert.True(!between || TheKitIsAhead(), "The story saved the open study before the kill came.");
+        return finished ? Ending.Finished : between ? Ending.KilledBetweenTheSaves : Ending.Killed;
+    }
+
+    /// <summary>Whether the files hold the levers solved in the kit's records and the study still barred in every save game.</summary>
+    private bool TheKitIsAhead()
+    {
+        string records = Path.Combine(Data, HallRecords);
+        return File.Exists(records) && ObjectsDatasInSceneTwo.Decode(File.ReadAllBytes(records)).s_ObjectsDatas.StartsWith('T')
+            && !LatestSaveMilestones().Contains("studyUnlocked");
     }
 
     /// <summary>Resumes a copy of the data folder, so that only the program writes the real one.</summary>
@@ -237,10 +266,10 @@ public sealed class KilledWhilePlayingTests : IDisposable
         return [.. Milestones.Where(name => variables.TryGetProperty(name, out JsonElement value) && value.GetInt32() != 0)];
     }
 
-    private void Write(string file, string text)
+    private enum Ending
     {
-        string path = Path.Combine(Content, file);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text);
+        Finished,
+        Killed,
+        KilledBetweenTheSaves,
     }
 }

@@ -40,23 +40,20 @@ public sealed class KilledWhileSavingTests : IDisposable
 
     private static readonly string[] Files = ["0_Puzzles_-1.dat", "preferences.json", "save.json"];
 
-    private readonly string folder = Directory.CreateTempSubdirectory("grimwick-test-").FullName;
+    private readonly ProgramFolder folder = new("assets", "templates");
 
     public KilledWhileSavingTests()
     {
-        TestContent shipped = TestContent.OfGame();
-        foreach (string file in shipped.List("assets").Concat(shipped.List("templates")))
-            Write(file, shipped.Read(file)!);
-        Write("game.yaml", TestContent.Bare().Read("game.yaml")!);
-        Write("scenes/saving.yaml", Scene);
-        Write("assets/saving.yaml", "{ begun: { Variable: 0 }, ended: { Variable: 0 } }");
+        folder.Write("game.yaml", TestContent.Bare().Read("game.yaml")!);
+        folder.Write("scenes/saving.yaml", Scene);
+        folder.Write("assets/saving.yaml", "{ begun: { Variable: 0 }, ended: { Variable: 0 } }");
     }
 
-    private string Content => Path.Combine(folder, "content");
+    private string Content => folder.Content;
 
-    private string Data => Path.Combine(folder, "data");
+    private string Data => folder.Data;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Every_next_start_finds_the_old_state_or_the_new()
@@ -120,12 +117,5 @@ public sealed class KilledWhileSavingTests : IDisposable
         Assert.InRange(Variables.GetInt("begun"), Math.Max(Variables.GetInt("ended"), 1), Variables.GetInt("ended"));
         using var save = JsonDocument.Parse(DataFolder.Read("save.json"));
         return (save.RootElement.GetProperty("Number").GetInt64(), Preferences.GetInt("rounds"));
-    }
-
-    private void Write(string file, string text)
-    {
-        string path = Path.Combine(Content, file);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text);
     }
 }

@@ -173,9 +173,11 @@ public sealed class HallTests : IDisposable
         Assert.Equal(("2", true), Autosaved());
         hall.StepBack();
         Assert.Equal(("", true), Autosaved());
+        using (JsonDocument save = JsonDocument.Parse(DataFolder.Read("autosave.json")))
+            Assert.Equal("WideCamera", save.RootElement.GetProperty("Camera").GetString());
         Assert.Empty(notices);
 
-        Resume(SaveSlot.Auto);
+        ResumeAfterCrash(SaveSlot.Auto);
         Assert.True(game.Get<Puzzle_base>("Face/Sun").IsSolved);
     }
 
@@ -203,10 +205,15 @@ public sealed class HallTests : IDisposable
 
         if (!cabinetWasOpen)
             DataFolder.Write("autosave.json", keyTaken);
-        Resume(cabinetWasOpen ? SaveSlot.Manual : SaveSlot.Auto);
+        List<Notice> notices = ResumeAfterCrash(cabinetWasOpen ? SaveSlot.Manual : SaveSlot.Auto);
         game.Run(1);
         Assert.Equal(
             (true, true, 0), (Variables.GetBool("cabinetOpen"), Variables.GetBool("studyUnlocked"), Inventory.Count(BrassKey)));
+        Assert.Equal(("WideCamera", 0, true), (View, CloseUp.currentCloseUpStack.Count, SaveGames.CanSave));
+        Assert.Equal(("", true), Autosaved());
+        using (JsonDocument save = JsonDocument.Parse(DataFolder.Read("autosave.json")))
+            Assert.Equal("WideCamera", save.RootElement.GetProperty("Camera").GetString());
+        Assert.Empty(notices);
         Assert.All(moved.Zip(solved), part => Assert.True(Vector3.Distance(Corner(part.First), part.Second) < 0.01f, part.First));
         Assert.True(game.Get<Zq_PadLock_Vq>("Padlock/Body").b_Unlock && game["ToStudy/LightBeyond"].IsActive);
 
@@ -307,6 +314,22 @@ public sealed class HallTests : IDisposable
     private void Resume(SaveSlot slot)
     {
         game.Restart("");
+        Load(slot);
+    }
+
+    /// <summary>With the files as a kill leaves them: nothing is saved on the way out.</summary>
+    /// <returns>What the resumed game has told the player so far.</returns>
+    private List<Notice> ResumeAfterCrash(SaveSlot slot)
+    {
+        game.RestartAfterCrash("");
+        List<Notice> notices = [];
+        StoryEvents.Current.Noticed += notices.Add;
+        Load(slot);
+        return notices;
+    }
+
+    private void Load(SaveSlot slot)
+    {
         game.Sounds.Clear();
         Assert.True(SaveGames.Load(slot));
         hall.Settle();
