@@ -64,7 +64,6 @@ public sealed partial class RandomWalker : Component
         // is back in the room.
         if (idleTime > 0 || CloseUp.Top is not null || GameCameras.IsMoving)
             return;
-        (wanderTime, stateWandering, stateIdle) = (PhaseLength(), true, false);
 
         for (int attempt = 0; attempt < Tries; attempt++)
         {
@@ -72,8 +71,12 @@ public sealed partial class RandomWalker : Component
             Vector3 destination = agent.RandomPosition(WanderRadius, wanderOrigin.OrNull()?.Position);
             if (destination.IsSameAs(Transform.Position) || !KeepsOutOfSight(destination))
                 continue;
+            (wanderTime, stateWandering, stateIdle) = (PhaseLength(), true, false);
             agent.SetDestination(destination);
             return;
         }
+
+        // Nowhere to go this time: she pauses again, rather than take a last step of a walk that never was.
+        idleTime = PhaseLength();
     }
 }

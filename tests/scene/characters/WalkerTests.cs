@@ -79,8 +79,14 @@ public sealed class WalkerTests
     public void A_walker_with_no_floor_near_its_origin_or_never_started_stays_put(string written, string instead)
     {
         using TestGame game = TestGame.With(Walker.Replace(written, instead));
+        game.Get<RandomWalker>("Walker").stepSounds!.stepSounds.Add(new AudioClip(0.1f, () => []));
+
+        // The walk that it was written to begin with ends at once, with its last step; nothing sounds after that.
+        game.Run(1);
+        game.Sounds.Clear();
         game.Run(20);
         Assert.Equal(Vector3.Zero, game["Walker"].Transform.Position);
+        Assert.Empty(game.Sounds);
     }
 
     [Fact]
