@@ -10,7 +10,7 @@ public static class SaveGames
     {
         get
         {
-            if (Playthrough.Current.IsApart)
+            if (IsPlayingApart)
                 return false;
             foreach (ISaveBlocker blocker in Find.Live<ISaveBlocker>())
             {
@@ -28,12 +28,18 @@ public static class SaveGames
     public static int Count(bool includeAutosaves = true) =>
         Enum.GetValues<SaveSlot>().Count(slot => (includeAutosaves || slot != SaveSlot.Auto) && Read(slot, out _) is not null);
 
+    /// <summary>
+    /// The game goes on apart from the saved one, from a room that was started by name: nothing of it may be written over that
+    /// game, the kit's records of its puzzles included.
+    /// </summary>
+    public static bool IsPlayingApart => Playthrough.Current.IsApart;
+
     /// <summary>Saves at the end of the first frame in which that <see cref="CanSave">can be done</see>.</summary>
     /// <param name="quietly">Says nothing unless it fails: for the saves that keep up with the player's every step.</param>
     public static void SaveSoon(SaveSlot slot, bool quietly = false)
     {
         // Such a save would wait for good, and the player should hear why at once.
-        if (Playthrough.Current.IsApart)
+        if (IsPlayingApart)
             Save(slot, quietly);
         else
             World.Shared<PendingSaves>().Add(slot, quietly);
@@ -72,7 +78,7 @@ public static class SaveGames
 
     internal static bool Save(SaveSlot slot, bool quietly)
     {
-        Notice outcome = Playthrough.Current.IsApart ? Notice.PlayedApart : CanSave ? Write(slot) : Notice.CannotSaveNow;
+        Notice outcome = IsPlayingApart ? Notice.PlayedApart : CanSave ? Write(slot) : Notice.CannotSaveNow;
 
         // A game played apart says so on arrival; the quiet saves after each step need not repeat it.
         if (!quietly || outcome is not (Notice.Saved or Notice.PlayedApart))

@@ -33,6 +33,22 @@ public sealed class RoomByNameTests(RoomByNameTests.SavedGame saved) : IClassFix
     }
 
     [Fact]
+    public void A_lock_solved_in_a_room_played_apart_stays_solved_there_and_out_of_the_saved_game()
+    {
+        List<Notice> told = [];
+        using TestGame game = Launch("workshop", told);
+        new WorkshopWalkthrough(game).SolveFirstLevers();
+        game.Get<MenuCommands>("Adventure").LeaveFor("workshop");
+        game.RunUntil(() => Scenes.ActiveName == "workshop" && !SceneChanger.IsChanging);
+        game.Run(1);
+        Assert.True(game.Get<PuzzleKit.KitPuzzle>("FirstLevers").b_PuzzleSolved);
+
+        game.Get<MenuCommands>("Adventure").Quit();
+        game.Restart("");
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, $"{SavedGame.WorkshopKit}.dat")));
+    }
+
+    [Fact]
     public void The_title_hands_saving_back_to_a_game_resumed_after_a_room_played_apart()
     {
         List<Notice> told = [];
@@ -87,6 +103,8 @@ public sealed class RoomByNameTests(RoomByNameTests.SavedGame saved) : IClassFix
     public sealed class SavedGame
     {
         public const string HallKit = "0_Puzzles_2";
+
+        public const string WorkshopKit = "0_Puzzles_1";
 
         private readonly Dictionary<string, byte[]> files = [];
 
