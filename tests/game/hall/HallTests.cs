@@ -175,10 +175,17 @@ public sealed class HallTests : IDisposable
         Assert.Equal(("", true), Autosaved());
         using (JsonDocument save = JsonDocument.Parse(DataFolder.Read("autosave.json")))
             Assert.Equal("WideCamera", save.RootElement.GetProperty("Camera").GetString());
+
+        // The second medallion solves the stand, whose own list saves as well: that save too says nothing.
+        Inventory.Add(Moon);
+        hall.SeatMedallion("moonMedallion");
+        hall.Settle();
+        Assert.Equal(("", true), Autosaved());
         Assert.Empty(notices);
 
         ResumeAfterCrash(SaveSlot.Auto);
         Assert.True(game.Get<Puzzle_base>("Face/Sun").IsSolved);
+        Assert.True(game.Get<Puzzle_base>("Face/Moon").IsSolved);
     }
 
     /// <summary>As a crash between the kit's save and the story's leaves them.</summary>
